@@ -1,0 +1,94 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Quorvel.Engine.Content;
+
+/// <summary>
+/// Makes an inert copy of a tree. Designer members are copied, records deeply and references into the tree redirected;
+/// assets are shared, and every other field starts as its constructor leaves it.
+/// </summary>
+internal sealed class TreeCopier
+{
+    private readonly Dictionary<EngineObject, EngineObject> _copies = [];
+
+    public TreeCopier(SceneObject tree)
+    {
+        CopyStructure(tree, parent: null);
+        foreach (var (original, copy) in _copies)
+        {
+            if (original is SceneComponent)
+                CopyMembers(original, copy);
+        }
+    }
+
+    public T CopyOf<T>(T original) where T : EngineObject => (T)_copies.GetValueOrDefault(original, original);
+
+    private void CopyStructure(SceneObject original, SceneObject? parent)
+    {
+        var copy = SceneObject.Inert(original.Name);
+        copy.Link(parent, scene: null);
+        (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) =
+            (original.LocalPosition, original.LocalRotation, original.LocalScale);
+        copy.SetActive(original.IsActiveSelf);
+        _copies[original] = copy;
+
+        for (int i = 0; i < original.Components.Count; i++)
+        {
+            var component = (SceneComponent)Schema.Of(original.Components[i].GetType()).TryCreate()!;
+            copy.Include(component);
+            _copies[original.Components[i]] = component;
+        }
+
+        for (int i = 0; i < original.Children.Count; i++)
+            CopyStructure(original.Children[i], copy);
+    }
+
+    private object CopyMembers(object original, object copy)
+    {
+        foreach (var member in Schema.Of(original.GetType()).Members)
+            member.Set(copy, CopyValue(member.Get(original)));
+
+        return copy;
+    }
+
+    private object? CopyValue(object? value) => value switch
+    {
+        null or string or Enum or float or int or bool or Vector3 or Vector2 or Quaternion or Color => value,
+        EngineObject reference => CopyOf(reference),
+        Array array => CopyItems((Array)array.Clone()),
+        IList list when IsGeneric(list, typeof(List<>)) => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IDictionary map when IsGeneric(map, typeof(Dictionary<,>)) => CopyEntries(map),
+
+        // A struct keeps all its fields: copy its box, then redirect what it refers to.
+        ValueType => CopyMembers(value, RuntimeHelpers.GetObjectValue(value)),
+        _ => CopyRecord(value),
+    };
+
+    private object CopyRecord(object record)
+    {
+        var schema = Schema.Of(record.GetType());
+        bool isShared = !schema.CanCreate || (record is ISelfReading && schema.Members.Length == 0);
+        return isShared ? record : CopyMembers(record, schema.TryCreate()!);
+    }
+
+    private IList CopyItems(IList items)
+    {
+        for (int i = 0; i < items.Count; i++)
+            items[i] = CopyValue(items[i]);
+
+        return items;
+    }
+
+    private IDictionary CopyEntries(IDictionary map)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        foreach (DictionaryEntry entry in map)
+            copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+
+        return copy;
+    }
+
+    private static bool IsGeneric(object value, Type definition) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == definition;
+}

@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using Quorvel.Engine.Input;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>Starts a game, runs its frames in their fixed order and ends it.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly ConcurrentQueue<WindowEvent> _windowEvents = new();
+
+    /// <exception cref="ContentException">The first scene, or something it refers to, is broken.</exception>
+    public GameHost(Platform platform, string? firstScene)
+    {
+        App.Attach(platform);
+        Log.Written += platform.Logged;
+        Dice.Source = platform.Random;
+        platform.Input.Publish();
+
+        var hooks = StartUpAttribute.FindHooks(platform.Assemblies);
+        Run(hooks[StartUpPhase.AfterAssemblies]);
+        Run(hooks[StartUpPhase.BeforeFirstScene]);
+        SceneDirector.OpenFirst(firstScene);
+        Run(hooks[StartUpPhase.AfterFirstScene]);
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Queues an event for the next frame. Safe on any thread, a signal handler's included.</summary>
+    public void Post(WindowEvent windowEvent) => _windowEvents.Enqueue(windowEvent);
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void Tick(float seconds)
+    {
+        if (!IsRunning)
+            return;
+
+        Clock.BeginFrame(seconds);
+        HookScheduler.RunFirstFrames();
+
+        HandleWindowEvents();
+        if (App.IsQuitRequested)
+        {
+            Dispose();
+            return;
+        }
+
+        App.Platform.Input.Publish();
+
+        while (Clock.TryBeginStep())
+        {
+            HookScheduler.Run(Hook.PhysicsStep);
+            RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        HookScheduler.Run(Hook.EveryFrame);
+        RoutineScheduler.Resume(RoutinePhase.Frame);
+
+        HookScheduler.Run(Hook.AfterFrame);
+
+        RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
+        Destruction.Flush();
+        SceneDirector.RunUnloads();
+        SceneDirector.RunLoads();
+    }
+
+    /// <summary>Quits: the quit hooks see the whole world alive, and then it is torn down.</summary>
+    public void Dispose()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        HookScheduler.RunFirstFrames();
+        App.AnnounceQuit();
+        SceneDirector.TearDownAll();
+    }
+
+    private static void Run(IEnumerable<Action> hooks)
+    {
+        foreach (var hook in hooks)
+            Log.Guard(hook);
+    }
+
+    private void HandleWindowEvents()
+    {
+        while (_windowEvents.TryDequeue(out var windowEvent))
+        {
+            switch (windowEvent)
+            {
+                case WindowEvent.FocusLost:
+                    App.Platform.Input.ReleaseAll();
+                    App.SetFocus(false);
+                    break;
+                case WindowEvent.FocusGained:
+                    App.SetFocus(true);
+                    break;
+                case WindowEvent.Minimised or WindowEvent.Restored:
+                    SceneDirector.Broadcast(windowEvent == WindowEvent.Minimised ? Hook.Minimised : Hook.Restored);
+                    break;
+                case WindowEvent.Closed:
+                    App.Quit();
+                    break;
+            }
+        }
+    }
+}
+
+public enum WindowEvent { FocusLost, FocusGained, Minimised, Restored, Closed }

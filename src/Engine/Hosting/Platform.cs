@@ -1,0 +1,21 @@
+using System.Reflection;
+using Quorvel.Engine.Input;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>Everything the engine is handed from outside, so that it runs the same with and without a window.</summary>
+public sealed record Platform
+{
+    /// <summary>The code that content may name and whose start-up hooks run.</summary>
+    public required IReadOnlyList<Assembly> Assemblies { get; init; }
+
+    public required ContentSource Content { get; init; }
+
+    /// <summary>Where everything that is kept between runs goes.</summary>
+    public required string DataDirectory { get; init; }
+
+    public InputDevice Input { get; init; } = new();
+    public Random Random { get; init; } = new();
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public Action<LogEntry>? Logged { get; init; }
+}

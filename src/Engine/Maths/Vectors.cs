@@ -1,0 +1,37 @@
+namespace Quorvel.Engine.Maths;
+
+/// <summary>The engine's axes, and vector operations that are safe on zero and clamp their share.</summary>
+public static class Vectors
+{
+    private const float Shortest = 1e-5f;
+
+    extension(Vector3 vector)
+    {
+        public static Vector3 Up => Vector3.UnitY;
+        public static Vector3 Down => new(0, -1, 0);
+        public static Vector3 Right => Vector3.UnitX;
+        public static Vector3 Left => new(-1, 0, 0);
+        public static Vector3 Forward => Vector3.UnitZ;
+        public static Vector3 Back => new(0, 0, -1);
+
+        public Vector3 Normalized => vector.Length() is var length and >= Shortest ? vector / length : Vector3.Zero;
+
+        public Vector3 LerpTo(Vector3 target, float t) => Vector3.Lerp(vector, target, Scalar.Clamp01(t));
+
+        public Vector3 MoveTowards(Vector3 target, float maxStep) =>
+            Vector3.Distance(vector, target) is var distance && (distance <= maxStep || distance == 0)
+                ? target
+                : vector + (target - vector) * (maxStep / distance);
+
+        /// <summary>The unsigned angle in degrees; 0 when either vector is zero.</summary>
+        public float AngleTo(Vector3 other) =>
+            MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Scalar.DegreesPerRadian;
+    }
+
+    extension(Vector2 vector)
+    {
+        public Vector2 Normalized => vector.Length() is var length and >= Shortest ? vector / length : Vector2.Zero;
+
+        public Vector2 LerpTo(Vector2 target, float t) => Vector2.Lerp(vector, target, Scalar.Clamp01(t));
+    }
+}
