@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Storage;
 
 namespace Quorvel.Engine.Hosting;
 
@@ -14,6 +16,7 @@ public sealed class GameHost : IDisposable
         App.Attach(platform);
         Log.Written += platform.Logged;
         Dice.Source = platform.Random;
+        PreferenceStore.Open(platform.DataDirectory);
         platform.Input.Publish();
 
         var hooks = StartUpAttribute.FindHooks(platform.Assemblies);
@@ -61,6 +64,9 @@ public sealed class GameHost : IDisposable
         Destruction.Flush();
         SceneDirector.RunUnloads();
         SceneDirector.RunLoads();
+
+        Notifications.DeliverDue();
+        PreferenceStore.WriteIfDue(seconds);
     }
 
     /// <summary>Quits: the quit hooks see the whole world alive, and then it is torn down.</summary>
@@ -73,6 +79,7 @@ public sealed class GameHost : IDisposable
         HookScheduler.RunFirstFrames();
         App.AnnounceQuit();
         SceneDirector.TearDownAll();
+        PreferenceStore.Flush();
     }
 
     private static void Run(IEnumerable<Action> hooks)
@@ -90,12 +97,14 @@ public sealed class GameHost : IDisposable
                 case WindowEvent.FocusLost:
                     App.Platform.Input.ReleaseAll();
                     App.SetFocus(false);
+                    PreferenceStore.Flush();
                     break;
                 case WindowEvent.FocusGained:
                     App.SetFocus(true);
                     break;
                 case WindowEvent.Minimised or WindowEvent.Restored:
                     SceneDirector.Broadcast(windowEvent == WindowEvent.Minimised ? Hook.Minimised : Hook.Restored);
+                    PreferenceStore.Flush();
                     break;
                 case WindowEvent.Closed:
                     App.Quit();

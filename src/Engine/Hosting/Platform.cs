@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Input;
 
 namespace Quorvel.Engine.Hosting;
@@ -18,4 +19,10 @@ public sealed record Platform
     public Random Random { get; init; } = new();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Action<LogEntry>? Logged { get; init; }
+
+    /// <summary>What the sound card plays; without one the game is silent.</summary>
+    public SoundMixer? Mixer { get; init; }
+
+    /// <summary>Shows an address in the player's browser.</summary>
+    public Action<Uri>? Browse { get; init; }
 }

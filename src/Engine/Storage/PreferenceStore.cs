@@ -1,0 +1,112 @@
+namespace Quorvel.Engine.Storage;
+
+/// <summary>Saved integers, floats and texts by key. A key holds one kind; a read of another gives the default.</summary>
+public static class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    private const float WriteDelay = 0.4f;
+
+    private static PreferenceFile _values = PreferenceFile.Empty();
+    private static string _path = "";
+    private static bool _isChanged;
+    private static float _secondsUnwritten;
+    private static Task<Exception?>? _write;
+    private static bool _isDiskFailing;
+
+    public static int GetInt(string key, int fallback = 0) => _values.Integers.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => _values.Texts.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(_values.Integers, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_values.Floats, key, value);
+
+    public static void SetString(string key, string? value) => Set(_values.Texts, key, value ?? "");
+
+    public static bool HasKey(string key) =>
+        _values.Integers.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Texts.ContainsKey(key);
+
+    public static void DeleteKey(string key) =>
+        _isChanged |= _values.Integers.Remove(key) | _values.Floats.Remove(key) | _values.Texts.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _values = PreferenceFile.Empty();
+        _isChanged = true;
+    }
+
+    /// <summary>Writes what has changed before it returns. Without it, a change is on disk within a second.</summary>
+    public static void Flush()
+    {
+        FinishWrite();
+        if (!_isChanged) return;
+
+        _isChanged = false;
+        Report(TryWrite(_values, _path));
+    }
+
+    internal static void Open(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        _values = PreferenceFile.Read(_path);
+    }
+
+    // The copy is taken between frames, so a kill never keeps the price of a purchase without the purchase.
+    internal static void WriteIfDue(float realSeconds)
+    {
+        if (_write is { IsCompleted: true }) FinishWrite();
+        if (!_isChanged) return;
+
+        _secondsUnwritten += realSeconds;
+        if (_secondsUnwritten >= WriteDelay && _write is null) StartWrite(_values.Copy(), _path);
+    }
+
+    private static void Set<T>(Dictionary<string, T> kind, string key, T value) where T : IEquatable<T>
+    {
+        if (kind.TryGetValue(key, out var old) && old.Equals(value)) return;
+
+        DeleteKey(key);
+        kind[key] = value;
+        _isChanged = true;
+    }
+
+    private static void StartWrite(PreferenceFile copy, string path)
+    {
+        _isChanged = false;
+        _secondsUnwritten = 0;
+        _write = Task.Run(() => TryWrite(copy, path));
+    }
+
+    private static void FinishWrite()
+    {
+        if (_write is not { } write) return;
+
+        _write = null;
+        Report(write.Result);
+    }
+
+    private static Exception? TryWrite(PreferenceFile values, string path)
+    {
+        try
+        {
+            values.Write(path);
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            return error;
+        }
+    }
+
+    private static void Report(Exception? failure)
+    {
+        if (failure is not null && !_isDiskFailing)
+            Log.Warning($"{FileName} could not be written and will be tried again: {failure.Message}");
+
+        _isDiskFailing = failure is not null;
+        _isChanged |= _isDiskFailing;
+    }
+}

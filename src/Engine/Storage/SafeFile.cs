@@ -1,0 +1,45 @@
+namespace Quorvel.Engine.Storage;
+
+/// <summary>Ways of changing a saved file that lose nothing to a kill, a full disk or a damaged file.</summary>
+public static class SafeFile
+{
+    /// <summary>What a file is called while it is being written; a kill can leave one behind.</summary>
+    public const string PartialSuffix = ".partial";
+
+    public const string CorruptSuffix = ".corrupt";
+
+    /// <summary>Writes beside the file, flushes, then renames. When it throws, the old file is untouched.</summary>
+    public static void Replace(string path, Action<Stream> write)
+    {
+        string partial = path + PartialSuffix;
+        try
+        {
+            using (var stream = File.Create(partial))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(partial, path, overwrite: true);
+        }
+        catch when (File.Exists(partial))
+        {
+            File.Delete(partial);
+            throw;
+        }
+    }
+
+    /// <summary>Moves an unreadable file to a free <c>*.corrupt</c> name and says so in the log.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        string kept = path + CorruptSuffix;
+        for (int copy = 2; Path.Exists(kept); copy++)
+            kept = $"{path}.{copy}{CorruptSuffix}";
+
+        File.Move(path, kept);
+        Log.Warning($"{Path.GetFileName(path)} is unreadable and was kept as {Path.GetFileName(kept)}: {reason}");
+    }
+
+    /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>
+    public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+}
