@@ -38,6 +38,8 @@ public static class Clock
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }
 
+    internal static float DeltaIn(bool realTime) => realTime ? RealDelta : Delta;
+
     internal static void BeginFrame(float seconds)
     {
         Frame++;

@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Storage;
+using Quorvel.Engine.Tweens;
 
 namespace Quorvel.Engine.Hosting;
 
@@ -52,11 +54,14 @@ public sealed class GameHost : IDisposable
         while (Clock.TryBeginStep())
         {
             HookScheduler.Run(Hook.PhysicsStep);
+            Tween.StepPhysics();
             RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
         }
 
         HookScheduler.Run(Hook.EveryFrame);
         RoutineScheduler.Resume(RoutinePhase.Frame);
+        Tween.StepFrame();
+        Animator.StepAll();
 
         HookScheduler.Run(Hook.AfterFrame);
 
