@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Physics;
 using Quorvel.Engine.Storage;
 using Quorvel.Engine.Tweens;
 
@@ -53,11 +54,14 @@ public sealed class GameHost : IDisposable
 
         while (Clock.TryBeginStep())
         {
+            PhysicsWorld.Show(1);
             HookScheduler.Run(Hook.PhysicsStep);
             Tween.StepPhysics();
+            PhysicsWorld.StepWithFrame();
             RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
         }
 
+        PhysicsWorld.Show(Clock.StepShare);
         HookScheduler.Run(Hook.EveryFrame);
         RoutineScheduler.Resume(RoutinePhase.Frame);
         Tween.StepFrame();
@@ -84,6 +88,7 @@ public sealed class GameHost : IDisposable
         HookScheduler.RunFirstFrames();
         App.AnnounceQuit();
         SceneDirector.TearDownAll();
+        PhysicsWorld.Shutdown();
         PreferenceStore.Flush();
     }
 

@@ -11,6 +11,9 @@ public record struct Bounds([property: Designer] Vector3 Center, [property: Desi
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public readonly bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+
     public readonly Bounds Including(Bounds other) =>
         FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 }

@@ -1,0 +1,217 @@
+using System.Runtime.InteropServices;
+using Jitter2;
+
+namespace Quorvel.Engine.Physics.Simulation;
+
+/// <summary>
+/// Tells the solver what each dynamic body touches or could reach within the step, and reports touches that begin,
+/// last and end. Still colliders are never bodies of the solver, so they cost nothing until something comes near.
+/// </summary>
+internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQueue queue)
+{
+    private const float TouchDistance = 0.03f;
+    private const float PartingDistance = 0.06f;
+    private const float SeamTolerance = 0.03f;
+    private const float SlowestBounce = 1;
+
+    private readonly List<ColliderEntry> _near = [];
+    private readonly List<Approach> _approaches = [];
+    private readonly List<(Vector3 From, Vector3 To)> _points = [];
+    private readonly Dictionary<(ColliderEntry, ColliderEntry), Touch> _touches = [];
+    private readonly Stack<Touch> _spareTouches = [];
+    private HashSet<(ulong, ulong)> _registered = [], _registeredBefore = [];
+
+    public void Find(List<Body> bodies, float step)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsKinematic)
+                continue;
+
+            foreach (var entry in body.Colliders)
+                if (!entry.Collider.IsTrigger)
+                    Find(body, entry, step);
+        }
+
+        // The solver would keep pressing on the remembered points of a collider that is gone.
+        foreach (var (first, second) in _registeredBefore)
+            if (!_registered.Contains((first, second)) && solver.GetArbiter(first, second, out var arbiter))
+                solver.Remove(arbiter);
+
+        (_registered, _registeredBefore) = (_registeredBefore, _registered);
+        _registered.Clear();
+    }
+
+    public void Report()
+    {
+        foreach (var (pair, touch) in _touches)
+        {
+            var kind = !touch.IsCurrent ? ContactKind.CollisionExit
+                : touch.IsNew ? ContactKind.CollisionEnter
+                : ContactKind.CollisionStay;
+            queue.Add(kind, pair.Item1, pair.Item2, touch);
+            if (!touch.IsCurrent)
+            {
+                _touches.Remove(pair);
+                _spareTouches.Push(touch);
+            }
+
+            touch.IsNew = touch.IsCurrent = false;
+        }
+    }
+
+    private void Find(Body body, ColliderEntry entry, float step)
+    {
+        // Doubled, for a body that comes the other way just as fast.
+        float reach = 2 * body.ReachOf(entry, step) + PartingDistance;
+        var area = entry.Bounds with { Extents = entry.Bounds.Extents + new Vector3(reach) };
+        index.Find(area, PhysicsWorld.LayersMeeting(entry.Layer), _near);
+        for (int part = 0; part < entry.Parts.Length; part++)
+        {
+            _approaches.Clear();
+            foreach (var other in _near)
+                if (!other.Collider.IsTrigger && Answers(entry, other, step))
+                    AddApproaches(entry.Parts[part], other, area, reach);
+
+            DropSeams();
+            foreach (var approach in _approaches)
+                Register(entry, part, approach, step);
+        }
+    }
+
+    /// <summary>Whether this pair is the first collider's to handle: of two dynamic ones, the faster takes it.</summary>
+    private static bool Answers(ColliderEntry entry, ColliderEntry other, float step)
+    {
+        if (other.Body is not { } otherBody)
+            return true;
+        if (otherBody == entry.Body || otherBody.IsJoinedTo(entry.Body!))
+            return false;
+        if (otherBody.IsKinematic)
+            return true;
+
+        float lead = entry.Body!.ReachOf(entry, step) - otherBody.ReachOf(other, step);
+        return lead > 0 || (lead == 0 && entry.Id < other.Id);
+    }
+
+    private void AddApproaches(in Convex shape, ColliderEntry other, in Bounds area, float reach)
+    {
+        for (int part = 0; part < other.Parts.Length; part++)
+        {
+            if (other.Parts.Length > 1 && !area.Intersects(other.Parts[part].Bounds))
+                continue;
+
+            var gap = shape.GapTo(other.Parts[part]);
+            if (gap.Distance <= reach)
+                _approaches.Add(new Approach(other, part, gap));
+        }
+    }
+
+    /// <summary>
+    /// A shape that lies wholly behind the face a body rests on cannot be in its way, yet its hidden edge would
+    /// catch the body at every seam of a shore or floor made of pieces.
+    /// </summary>
+    private void DropSeams()
+    {
+        for (int i = _approaches.Count - 1; i >= 0; i--)
+            if (IsScreened(_approaches[i]))
+                _approaches.RemoveAt(i);
+    }
+
+    private bool IsScreened(in Approach approach)
+    {
+        foreach (ref readonly var screen in CollectionsMarshal.AsSpan(_approaches))
+        {
+            var outward = -screen.Gap.Normal;
+            if (screen.Other.Body != approach.Other.Body || Vector3.Dot(outward, -approach.Gap.Normal) > 0.9999f)
+                continue;
+
+            if (screen.Gap.Distance <= approach.Gap.Distance + SeamTolerance
+                && approach.Shape.Reach(outward) <= Vector3.Dot(screen.Gap.To, outward) + SeamTolerance)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Register(ColliderEntry entry, int part, in Approach approach, float step)
+    {
+        var (other, otherPart, gap) = approach;
+        _points.Clear();
+        entry.Parts[part].AddFacingPoints(approach.Shape, gap, _points);
+
+        var velocity = entry.Body!.VelocityAt(gap.From) - (other.Body?.VelocityAt(gap.To) ?? Vector3.Zero);
+        float closingSpeed = Vector3.Dot(velocity, gap.Normal);
+        bool meets = gap.Distance <= Math.Max(TouchDistance, closingSpeed * step);
+        NoteTouch(entry, other, gap, meets);
+
+        // The solver wants each pair in one order from step to step, whichever side found it.
+        bool isSwapped = other.Id < entry.Id;
+        ulong id = entry.Id << 24 | (uint)part, otherId = other.Id << 24 | (uint)otherPart;
+        var (first, second) = isSwapped ? (otherId, id) : (id, otherId);
+        var (own, opposite) = (entry.Body.Solved!, other.Body?.Solved ?? solver.NullBody);
+        var (firstBody, secondBody) = isSwapped ? (opposite, own) : (own, opposite);
+        if (solver.GetArbiter(first, second, out var old) && (old.Body1 != firstBody || old.Body2 != secondBody))
+            solver.Remove(old);
+
+        solver.GetOrCreateArbiter(first, second, firstBody, secondBody, out var arbiter);
+        _registered.Add((first, second));
+
+        float bounciness = Math.Max(entry.Collider.Material?.Bounciness ?? 0, other.Collider.Material?.Bounciness ?? 0);
+        bool bounces = meets && bounciness > 0 && closingSpeed > SlowestBounce;
+        ref var contact = ref arbiter.Handle.Data;
+        contact.Friction = Math.Min(entry.Collider.Friction, other.Collider.Friction);
+        contact.Restitution = bounces ? bounciness : 0;
+
+        // A gap only slows the body down, which would take the speed out of the bounce.
+        var closing = bounces ? gap.Normal * Math.Max(gap.Distance, 0) : Vector3.Zero;
+        foreach (var (from, to) in _points)
+        {
+            if (isSwapped)
+                solver.RegisterContact(arbiter, to - closing, from, -gap.Normal);
+            else
+                solver.RegisterContact(arbiter, from, to - closing, gap.Normal);
+        }
+    }
+
+    private void NoteTouch(ColliderEntry entry, ColliderEntry other, in Gap gap, bool meets)
+    {
+        var pair = entry.Id < other.Id ? (entry, other) : (other, entry);
+        if (!_touches.TryGetValue(pair, out var touch))
+        {
+            if (!meets)
+                return;
+
+            _touches[pair] = touch = _spareTouches.TryPop(out var spare) ? spare : new Touch();
+            touch.IsNew = true;
+        }
+        else if (!meets && gap.Distance > PartingDistance)
+        {
+            return;
+        }
+
+        if (!touch.IsCurrent)
+            touch.Points.Clear();
+
+        touch.IsCurrent = true;
+        touch.Normal = pair.Item1 == entry ? -gap.Normal : gap.Normal;
+        foreach (var (_, to) in _points)
+            touch.Points.Add(to);
+    }
+
+    private readonly record struct Approach(ColliderEntry Other, int Part, Gap Gap)
+    {
+        public Convex Shape => Other.Parts[Part];
+    }
+}
+
+/// <summary>Two solid colliders that are in contact.</summary>
+internal sealed class Touch
+{
+    public List<Vector3> Points { get; } = [];
+
+    /// <summary>Points toward the pair's first collider.</summary>
+    public Vector3 Normal { get; set; }
+
+    public bool IsNew { get; set; }
+    public bool IsCurrent { get; set; }
+}
