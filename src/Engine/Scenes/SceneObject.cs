@@ -6,6 +6,8 @@ public sealed partial class SceneObject : EngineObject
     // Hooks may rearrange the tree, so a change of activity first lists what it touches. Nested changes stack here.
     private static readonly List<SceneObject> _switched = [];
 
+    private static int _lastId;
+
     private List<SceneObject>? _children;
     private Scene? _rootOf;
     private bool _isMarked;
@@ -18,6 +20,9 @@ public sealed partial class SceneObject : EngineObject
     }
 
     private SceneObject() => Name = "";
+
+    /// <summary>Unique within one run of the game, and so not for saves.</summary>
+    public int Id { get; } = ++_lastId;
 
     public override string Name { get; set; }
     public string Tag { get; set; } = "";

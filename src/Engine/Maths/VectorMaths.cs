@@ -1,7 +1,7 @@
 namespace Quorvel.Engine.Maths;
 
 /// <summary>The engine's axes, and vector operations that are safe on zero and clamp their share.</summary>
-public static class Vectors
+public static class VectorMaths
 {
     private const float Shortest = 1e-5f;
 

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quorvel.Foundation.Serialization;
+
+/// <summary>Turns values into JSON and back: a record is an object of its saved fields, an enum a number.</summary>
+public static class JsonText
+{
+    private static readonly JsonSerializerOptions _options = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapSavedFields } },
+    };
+
+    public static string Write(object? value) => System.Text.Json.JsonSerializer.Serialize(value, _options);
+
+    /// <exception cref="JsonException">The text is not the JSON of such a value.</exception>
+    public static T? Read<T>(string text) => (T?)Read(text, typeof(T));
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object? Read(string text, Type type) =>
+        System.Text.Json.JsonSerializer.Deserialize(text, type, _options);
+
+    private static void MapSavedFields(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(info.Type) is not null)
+            return;
+
+        info.CreateObject = () => SavedField.NewRecord(info.Type);
+        info.Properties.Clear();
+        foreach (var (name, field) in SavedField.Of(info.Type))
+        {
+            var property = info.CreateJsonPropertyInfo(field.FieldType, name);
+            property.Get = field.GetValue;
+            property.Set = field.SetValue;
+            info.Properties.Add(property);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Quorvel.Foundation.Serialization;
+
+/// <summary>What all save formats share: nothing reaches the stream until it is complete, and nothing throws.</summary>
+public abstract class Serializer : ISerializer
+{
+    /// <summary>Whether a call that succeeds closes the stream it was given.</summary>
+    protected virtual bool ClosesStream => false;
+
+    public void Serialize<T>(T obj, Stream stream, Encoding encoding) => TrySerialize(obj, stream, encoding);
+
+    public T? Deserialize<T>(Stream stream, Encoding encoding)
+    {
+        TryDeserialize(stream, encoding, out T? value);
+        return value;
+    }
+
+    public bool TrySerialize<T>(T obj, Stream stream, Encoding encoding) => Attempt(stream, () =>
+    {
+        using var buffer = new MemoryStream();
+        Write(obj, typeof(T) == typeof(object) && obj is not null ? obj.GetType() : typeof(T), buffer, encoding);
+        stream.Write(buffer.ToArray());
+        stream.Flush();
+    });
+
+    public bool TryDeserialize<T>(Stream stream, Encoding encoding, out T? value)
+    {
+        T? read = default;
+        bool succeeded = Attempt(stream, () => read = (T?)Read(typeof(T), stream, encoding));
+        value = succeeded ? read : default;
+        return succeeded;
+    }
+
+    protected abstract void Write(object? value, Type type, Stream buffer, Encoding encoding);
+
+    /// <summary>Reads one value and leaves the stream open.</summary>
+    protected abstract object? Read(Type type, Stream stream, Encoding encoding);
+
+    private bool Attempt(Stream stream, Action work)
+    {
+        try
+        {
+            work();
+            if (ClosesStream)
+                stream.Dispose();
+
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return false;
+        }
+    }
+}
