@@ -130,6 +130,9 @@ public class TestHost : IDisposable
             Assert.Fail($"Errors were logged:\n{string.Join('\n', errors.Take(5))}");
     }
 
+    /// <summary>Lets a fixture plug in further devices.</summary>
+    protected virtual Platform Equip(Platform platform) => platform;
+
     private static bool IsError(LogEntry entry) => entry.Level == LogLevel.Error;
 
     private static string FindRepositoryRoot()
@@ -166,6 +169,6 @@ public class TestHost : IDisposable
                     _log.Add(entry);
             },
         };
-        Host = new GameHost(platform, _scene);
+        Host = new GameHost(Equip(platform), _scene);
     }
 }

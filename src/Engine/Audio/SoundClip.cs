@@ -27,7 +27,8 @@ public sealed class SoundClip : DataAsset
     /// <summary>The length in seconds.</summary>
     public float Length { get; private set; }
 
-    internal Task<float[]> Synthesise() => _samples ??= Task.Run(() => Synthesiser.Render(_scores, Length, _peak));
+    /// <summary>The mono samples, at the mixer's rate. They are made once and shared.</summary>
+    public Task<float[]> Synthesise() => _samples ??= Task.Run(() => Synthesiser.Render(_scores, Length, _peak));
 
     protected override void WhenLoaded()
     {

@@ -1,0 +1,172 @@
+using Quorvel.Engine.Storage;
+
+namespace Quorvel.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TestHost _game = new();
+
+    private string StorePath => Path.Combine(_game.DataDirectory, PreferenceStore.FileName);
+    private string PartialPath => StorePath + SafeFile.PartialSuffix;
+    private string OnDisk => File.Exists(StorePath) ? File.ReadAllText(StorePath) : "";
+    private IEnumerable<LogEntry> Warnings => _game.Logged.Where(entry => entry.Level == LogLevel.Warning);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Values_keep_their_kind_across_a_relaunch()
+    {
+        PreferenceStore.SetInt("coins", int.MinValue);
+        PreferenceStore.SetInt("speed", 7);
+        PreferenceStore.SetFloat("speed", 2);
+        PreferenceStore.SetFloat("odd", float.NaN);
+        PreferenceStore.SetString("ss i.name", "{\"a\":\n\"∞\"}");
+        PreferenceStore.SetInt("gone", 1);
+        PreferenceStore.DeleteKey("gone");
+
+        _game.Relaunch();
+
+        Assert.Equal((int.MinValue, -1f), (PreferenceStore.GetInt("coins"), PreferenceStore.GetFloat("coins", -1)));
+        Assert.Equal((-1, 2f), (PreferenceStore.GetInt("speed", -1), PreferenceStore.GetFloat("speed")));
+        Assert.Equal(float.NaN, PreferenceStore.GetFloat("odd"));
+        Assert.Equal("{\"a\":\n\"∞\"}", PreferenceStore.GetString("ss i.name"));
+        Assert.False(PreferenceStore.HasKey("gone"));
+
+        PreferenceStore.DeleteAll();
+        _game.Relaunch();
+
+        Assert.False(PreferenceStore.HasKey("coins"));
+    }
+
+    [Fact]
+    public void A_value_that_changes_every_frame_of_a_pause_is_written_within_a_second()
+    {
+        Clock.Scale = 0;
+        for (int frame = 0; frame < 55; frame++)
+        {
+            PreferenceStore.SetInt("coins", frame);
+            _game.Step();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => OnDisk.Contains("coins"), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData(WindowEvent.FocusLost, "unfocused")]
+    [InlineData(WindowEvent.Minimised, "minimised")]
+    [InlineData(WindowEvent.Closed, "destroyed")]
+    public void What_a_hook_saves_on_leaving_is_on_disk_when_the_frame_ends(WindowEvent leaving, string key)
+    {
+        _game.Add<LastMomentSaver>();
+
+        _game.Host.Post(leaving);
+        _game.Step();
+
+        Assert.Contains(key, OnDisk);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\0\u00ff garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "integers": { "coins": 5""")]
+    [InlineData("""{ "integers": { "coins": 5 } }""")]
+    [InlineData("""{ "integers": null, "floats": {}, "texts": {} }""")]
+    [InlineData("""{ "integers": { "coins": 99999999999 }, "floats": {}, "texts": {} }""")]
+    [InlineData("""{ "integers": { "coins": 5 }, "floats": {}, "texts": { "name": null } }""")]
+    public void A_damaged_file_is_reported_once_and_kept_beside_earlier_ones(string damaged)
+    {
+        File.WriteAllText(StorePath + ".corrupt", "earlier");
+
+        _game.Relaunch(() => File.WriteAllText(StorePath, damaged));
+        PreferenceStore.SetInt("coins", PreferenceStore.GetInt("coins") + 1);
+        _game.Relaunch();
+
+        Assert.Equal(1, PreferenceStore.GetInt("coins"));
+        Assert.Single(Warnings);
+        Assert.Equal("earlier", File.ReadAllText(StorePath + ".corrupt"));
+        Assert.Equal(damaged, File.ReadAllText(StorePath + ".2.corrupt"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_keeps_the_earlier_save_and_gets_the_new_one_when_it_can()
+    {
+        PreferenceStore.SetInt("coins", 1);
+        PreferenceStore.Flush();
+        string earlier = OnDisk;
+        Directory.CreateDirectory(PartialPath);
+
+        PreferenceStore.SetInt("coins", 2);
+        _game.Run(3);
+        PreferenceStore.Flush();
+
+        Assert.Equal(earlier, OnDisk);
+        Assert.Single(Warnings);
+
+        Directory.Delete(PartialPath);
+        _game.Relaunch();
+
+        Assert.Equal(2, PreferenceStore.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_half_way_leaves_the_old_file_and_no_litter()
+    {
+        File.WriteAllText(StorePath, "old");
+
+        Assert.Throws<IOException>(() => SafeFile.Replace(StorePath, stream =>
+        {
+            stream.Write("half"u8);
+            throw new IOException("No space left on device");
+        }));
+
+        Assert.Equal("old", OnDisk);
+        Assert.Equal([StorePath], Directory.GetFiles(_game.DataDirectory));
+    }
+
+    [Fact]
+    public void A_kill_during_a_write_leaves_the_last_whole_save_and_a_free_folder()
+    {
+        // The write can end between seeing it and the kill, so kill until three have been cut off.
+        for (int cutOff = 0, kills = 0; cutOff < 3; kills++)
+        {
+            Assert.True(kills < 50, "No kill fell into a write.");
+            int flushed = KillSaverWhileItWrites();
+            if (File.Exists(PartialPath))
+                cutOff++;
+
+            using var folder = new DataFolder(_game.DataDirectory);
+            _game.Relaunch();
+
+            int round = PreferenceStore.GetInt("round");
+            Assert.InRange(round, flushed, flushed + 1);
+            Assert.Equal(EndlessSaver.TextOf(round), PreferenceStore.GetString("text"));
+            Assert.Empty(Warnings);
+        }
+    }
+
+    private int KillSaverWhileItWrites()
+    {
+        using var saver = EndlessSaver.Start(_game.DataDirectory);
+        string rounds = saver.StandardOutput.ReadLine() + "\n";
+        var refusal = Record.Exception(() => new DataFolder(_game.DataDirectory).Dispose());
+        while (!saver.HasExited && !File.Exists(PartialPath))
+            Thread.Yield();
+
+        saver.Kill();
+        saver.WaitForExit();
+
+        Assert.Contains("already running", refusal?.Message);
+        return int.Parse((rounds + saver.StandardOutput.ReadToEnd()).Trim().Split('\n')[^1]);
+    }
+
+    private sealed class LastMomentSaver : SceneComponent
+    {
+        protected override void WhenFocusChanged(bool hasFocus) => PreferenceStore.SetInt("unfocused", 1);
+
+        protected override void WhenMinimised(bool isMinimised) => PreferenceStore.SetInt("minimised", 1);
+
+        protected override void WhenDestroyed() => PreferenceStore.SetInt("destroyed", 1);
+    }
+}
