@@ -69,7 +69,9 @@ internal static class ValueReader
         if (type == typeof(Quaternion))
             return Quaternion.FromEuler(node.IsText ? Vector3.Up * node.As<float>() : node.As<Vector3>());
         if (type == typeof(Color))
-            return Color.TryParse(node.Text, out var color) ? color : throw node.Error("a colour such as \"#ffcc00\" is expected");
+            return Palette.TryParse(node.Text, out var color)
+                ? color
+                : throw node.Error("a colour such as \"#ffcc00\", or a name from the palette, is expected");
         if (type == typeof(LayerMask))
             return LayerMask.Read(node);
         if (type.IsEnum)

@@ -5,6 +5,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Storage;
 using Quorvel.Engine.Tweens;
+using Quorvel.Engine.UI;
 
 namespace Quorvel.Engine.Hosting;
 
@@ -51,6 +52,7 @@ public sealed class GameHost : IDisposable
         }
 
         App.Platform.Input.Publish();
+        UIPointer.Dispatch();
 
         while (Clock.TryBeginStep())
         {

@@ -1,0 +1,97 @@
+using Quorvel.Engine.Input;
+
+namespace Quorvel.Engine.UI;
+
+/// <summary>
+/// The top of a tree of UI. On the screen it covers the window and scales its objects so that their positions are
+/// pixels; in the world it is a sign that stands where its object does.
+/// </summary>
+[ObjectKey("canvas")]
+public sealed class Canvas : SceneComponent
+{
+    /// <summary>The height that every window shows at least, however wide it is.</summary>
+    public const float SafeHeight = 1440;
+
+    private static readonly List<Canvas> _running = [];
+
+    public static Vector2 ReferenceSize => new(1080, 1920);
+
+    /// <summary>Pixels per unit of a screen canvas.</summary>
+    public static float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / SafeHeight);
+
+    /// <summary>Higher is in front. Every canvas in the world lies behind those on the screen.</summary>
+    [Designer] public int Order { get; set; }
+
+    [Designer] public bool InWorld { get; set; }
+
+    /// <summary>In the world: the size of the rectangle.</summary>
+    [Designer] public Vector2 Size { get; set; } = new(200, 100);
+
+    /// <summary>In the world: the length of one unit of UI.</summary>
+    [Designer] public float UnitLength { get; set; } = 0.01f;
+
+    /// <summary>In the world: ignores the object's rotation and squarely faces the camera.</summary>
+    [Designer] public bool FacesCamera { get; set; } = true;
+
+    public Rect Rect => Rect.Around(Vector2.Zero, InWorld ? Size : Screen.Size / ScaleFactor);
+
+    internal static List<Canvas> Running => _running;
+
+    protected override void WhenEnabled()
+    {
+        _running.Add(this);
+        Arrange();
+    }
+
+    protected override void WhenDisabled() => _running.Remove(this);
+
+    /// <summary>Keeps the positions on the screen true for game code, also with no window.</summary>
+    internal static void ArrangeScreen()
+    {
+        foreach (var canvas in _running)
+        {
+            if (!canvas.InWorld)
+                canvas.Arrange();
+        }
+    }
+
+    /// <summary>The rectangle that an object offers to its children.</summary>
+    internal static Rect? RectOf(SceneObject target) =>
+        target.Get<Canvas>()?.Rect ?? target.Get<UIRect>()?.Rect ?? (target.Parent is { } parent ? RectOf(parent) : null);
+
+    /// <summary>Arranges the canvas and gives its way to the screen, unless it is out of sight.</summary>
+    internal Matrix4x4? Show()
+    {
+        Arrange();
+        return InWorld ? null : Object.Matrix;
+    }
+
+    private void Arrange()
+    {
+        if (!InWorld)
+        {
+            Object.Position = new Vector3(Screen.Size / 2, 0);
+            Object.LocalScale = new Vector3(ScaleFactor);
+        }
+
+        ArrangeChildren(Object, Rect);
+    }
+
+    private static void ArrangeChildren(SceneObject parent, Rect rect)
+    {
+        if (parent.Children.Count == 0)
+            return;
+
+        var layout = parent.Get<UILayout>() is { Enabled: true } found ? found : null;
+        layout?.Begin(rect);
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (!child.IsActiveSelf)
+                continue;
+
+            var own = child.Get<UIRect>();
+            ArrangeChildren(child, own?.Arrange(layout?.NextCell() ?? rect) ?? rect);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvel.Engine.UI;
+
+/// <summary>One thing for the window to draw: a glyph, a sprite or, with neither, a panel. Lengths are units of UI.</summary>
+public record struct UIQuad
+{
+    /// <summary>To pixels from the bottom left, once x and y are divided by w.</summary>
+    public Matrix4x4 ToScreen { get; set; }
+
+    /// <summary>In pixels; nothing is drawn outside it.</summary>
+    public Rect Clip { get; set; }
+
+    public Rect Box { get; init; }
+
+    /// <summary>The part of the box that is drawn.</summary>
+    public Rect Shown { get; init; }
+
+    /// <summary>Draws only what lies between these angles, in degrees clockwise from the top.</summary>
+    public (float From, float To)? Sector { get; init; }
+
+    public Glyph? Glyph { get; init; }
+    public Sprite? Sprite { get; init; }
+    public Color Color { get; set; }
+    public CornerColors? Gradient { get; init; }
+    public Color OutlineColor { get; set; }
+    public float Round { get; init; }
+
+    /// <summary>A panel's outline lies inside its box; a glyph is thickened by this much.</summary>
+    public float Outline { get; init; }
+
+    /// <summary>A panel's darker strip; a glyph is drawn a second time this much lower.</summary>
+    public float Lip { get; init; }
+}

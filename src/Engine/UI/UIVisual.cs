@@ -1,0 +1,17 @@
+namespace Quorvel.Engine.UI;
+
+/// <summary>Something that is drawn in its object's rectangle. Those on one object are drawn in their order.</summary>
+public abstract class UIVisual : SceneComponent
+{
+    /// <summary>The dark of outlines.</summary>
+    internal static Color Ink => new(0.12f, 0.165f, 0.3f);
+
+    [Designer] public Color Color { get; set; } = Color.White;
+
+    /// <summary>Kept free inside the rectangle.</summary>
+    [Designer] public Margin Margin { get; set; }
+
+    [Designer] public Color OutlineColor { get; set; } = Ink;
+
+    internal abstract void Draw(UIDrawList list, Rect rect);
+}
