@@ -5,6 +5,7 @@ public static class Keyboard
 {
     private static readonly HashSet<Key> _held = [];
     private static readonly HashSet<Key> _pressed = [];
+    private static readonly HashSet<Key> _wasDown = [];
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
@@ -13,8 +14,14 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => _pressed.Contains(key);
 
+    public static bool WasReleased(Key key) => _wasDown.Contains(key) && !IsDown(key);
+
     internal static void Set(HashSet<Key> held, HashSet<Key> pressed, string typed)
     {
+        Mirror(_held, _wasDown);
+        foreach (var key in _pressed)
+            _wasDown.Add(key);
+
         Mirror(held, _held);
         Mirror(pressed, _pressed);
         Typed = typed;
@@ -32,5 +39,5 @@ public enum Key
 {
     None,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Left, Right, Up, Down, Space, Enter, Escape, Backspace, Tab, Backquote,
+    Left, Right, Up, Down, Space, Enter, Escape, Backspace, Tab, Backquote, LeftShift, RightShift,
 }

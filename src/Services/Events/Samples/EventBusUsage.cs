@@ -1,0 +1,9 @@
+using Quorvel.Services.Events.Bus;
+
+namespace Quorvel.Services.Events.Samples;
+
+/// <summary>Shows how a bus is made.</summary>
+public sealed class EventBusUsage : SceneComponent
+{
+    public void ExamplePublishMessage() => _ = new EventBus(EventBusConfiguration.Default);
+}
