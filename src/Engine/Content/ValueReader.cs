@@ -133,7 +133,9 @@ internal static class ValueReader
     private static object ReadObject(ContentNode node, Type type, object? existing)
     {
         bool mayRefer = type.IsInterface || type.IsAssignableTo(typeof(EngineObject));
-        if (mayRefer && node is { IsText: true, Tag: null })
+
+        // No path starts like a colour, so one can be the shorthand of an asset made on the spot.
+        if (mayRefer && node is { IsText: true, Tag: null } && !node.Text.StartsWith('#'))
             return References.Resolve(node, type);
 
         // The tag on a wrapper's shorthand is meant for what it wraps.

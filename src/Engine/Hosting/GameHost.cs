@@ -36,7 +36,8 @@ public sealed class GameHost : IDisposable
     public void Post(WindowEvent windowEvent) => _windowEvents.Enqueue(windowEvent);
 
     /// <summary>Runs one frame of the given length.</summary>
-    public void Tick(float seconds)
+    /// <param name="draw">Called when the world is ready to be pictured.</param>
+    public void Tick(float seconds, Action? draw = null)
     {
         if (!IsRunning)
             return;
@@ -70,6 +71,8 @@ public sealed class GameHost : IDisposable
         Animator.StepAll();
 
         HookScheduler.Run(Hook.AfterFrame);
+
+        draw?.Invoke();
 
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();

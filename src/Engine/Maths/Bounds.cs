@@ -16,4 +16,9 @@ public record struct Bounds([property: Designer] Vector3 Center, [property: Desi
 
     public readonly Bounds Including(Bounds other) =>
         FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box around this one once that has been moved, turned and scaled.</summary>
+    public readonly Bounds Transformed(in Matrix4x4 matrix) => new(
+        Vector3.Transform(Center, matrix),
+        (Vector4.Abs(matrix.X) * Extents.X + Vector4.Abs(matrix.Y) * Extents.Y + Vector4.Abs(matrix.Z) * Extents.Z).AsVector3());
 }

@@ -1,0 +1,14 @@
+using System.Reflection;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The code and content that make up the game, for whoever hosts it.</summary>
+public static class ShippedGame
+{
+    public const string FirstScene = "Start";
+
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+        [.. new[] { "Engine", "Foundation", "Services", "Ostrel" }.Select(layer => Assembly.Load($"Quorvel.{layer}"))];
+
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+}

@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Raylib_cs;
+
+namespace Quorvel.Desktop.World;
+
+/// <summary>Sends four-cornered faces to the graphics card in large batches. Nothing stays there between frames.</summary>
+internal sealed unsafe class QuadStream : IDisposable
+{
+    private const int Capacity = 4096;
+
+    private readonly Corner[] _corners = new Corner[Capacity * 4];
+    private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly uint _indices;
+    private int _count;
+
+    public QuadStream()
+    {
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity * 6];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + twoTriangles[i % 6]);
+
+        Rlgl.EnableVertexArray(_layout);
+        fixed (ushort* data = indices)
+            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_layout);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    /// <summary>The four corners of one more face, to be filled in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Span<Corner> Next()
+    {
+        if (_count == Capacity)
+            Flush();
+        return _corners.AsSpan(_count++ * 4, 4);
+    }
+
+    /// <summary>Draws the waiting faces with the program in use.</summary>
+    public void Flush()
+    {
+        if (_count == 0)
+            return;
+
+        // A fresh buffer each time: writing into one that is still being drawn from would stall.
+        Rlgl.EnableVertexArray(_layout);
+        uint buffer;
+        fixed (Corner* data = _corners) buffer = Rlgl.LoadVertexBuffer(data, _count * 4 * sizeof(Corner), true);
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.UNSIGNED_BYTE, 12);
+        Describe(2, 4, Rlgl.FLOAT, 16);
+        Rlgl.DrawVertexArrayElements(0, _count * 6, null);
+        Rlgl.DisableVertexArray();
+        Rlgl.UnloadVertexBuffer(buffer);
+        _count = 0;
+    }
+
+    private static void Describe(uint attribute, int size, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, size, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Corner), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+}
+
+/// <summary>A corner of a face in the world. What its detail means is up to the shader.</summary>
+internal readonly record struct Corner(Vector3 Position, uint Color, Vector4 Detail)
+{
+    public static uint Pack(Vector4 color)
+    {
+        var channels = Vector128.ConvertToInt32Native(
+            (Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
+        var words = Vector128.Narrow(channels, channels);
+        return Vector128.Narrow(words, words).AsUInt32().ToScalar();
+    }
+}

@@ -1,0 +1,101 @@
+using Quorvel.Desktop;
+using Quorvel.Engine.Input;
+
+namespace Quorvel.Pilot;
+
+/// <summary>The settings that every command takes.</summary>
+internal sealed record FlightPlan(
+    bool IsShown, int Seed, Vector2 ScreenSize, string ContentFolder, string? DataFolder, string? ShotsFolder);
+
+/// <summary>One run of the unchanged game on stepped time, with its errors counted and a window when one is needed.</summary>
+internal sealed class Flight(FlightPlan plan) : IDisposable
+{
+    private readonly Random _random = new(plan.Seed);
+    private readonly SteppedWallClock _wallClock = new();
+    private readonly string _dataFolder = plan.DataFolder ?? Directory.CreateTempSubdirectory("ostrel-").FullName;
+    private GameHost? _host;
+    private GameWindow? _window;
+    private int _errors;
+
+    public FlightPlan Plan => plan;
+    public InputDevice Input { get; } = new() { ScreenSize = plan.ScreenSize };
+    public ContentSource Content => field ??= new ContentSource(plan.ContentFolder);
+    public GameHost Host => _host ?? throw new InvalidOperationException("The game has not been launched.");
+    public int Errors => _errors;
+
+    private GameWindow Window => _window ??= new GameWindow(Input, plan.ScreenSize);
+
+    /// <summary>Starts the game as a new process would, after quitting the one that runs.</summary>
+    public void Launch(string? scene = ShippedGame.FirstScene)
+    {
+        _host?.Dispose();
+        StaticState.Reset();
+        var platform = new Platform
+        {
+            Assemblies = ShippedGame.Assemblies,
+            Content = Content,
+            DataDirectory = _dataFolder,
+            Input = Input,
+            Random = _random,
+            WallClock = _wallClock,
+            Logged = Note,
+        };
+        _host = new GameHost(platform, scene);
+    }
+
+    public void Step() => Step(plan.IsShown);
+
+    public void Run(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds / Clock.Step); frame++)
+            Step();
+    }
+
+    /// <summary>Steps one frame and pictures it.</summary>
+    /// <returns>The picture's file.</returns>
+    public string Shoot(string name)
+    {
+        string folder = Directory.CreateDirectory(plan.ShotsFolder ?? "shots").FullName;
+        string file = Path.Combine(folder, name.Replace('/', '-') + ".png");
+        Window.SaveNextFrame(file);
+        Step(isShown: true);
+        return file;
+    }
+
+    public void Note(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Interlocked.Increment(ref _errors);
+
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _window?.Dispose();
+        if (plan.DataFolder is null)
+            Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    private void Step(bool isShown)
+    {
+        _wallClock.Now += TimeSpan.FromSeconds(Clock.Step);
+        if (isShown)
+            Window.Show(Host, Clock.Step);
+        else
+            Host.Tick(Clock.Step);
+
+        if (!Host.IsRunning)
+            throw new IOException("The game ended before the flight did.");
+    }
+
+    /// <summary>Keeps pace with the game's frames, however fast they are stepped.</summary>
+    private sealed class SteppedWallClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UtcNow;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
