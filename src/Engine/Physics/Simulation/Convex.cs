@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Quorvel.Engine.Physics.Simulation;
 
 /// <summary>
-/// A convex shape placed in the world: a core (a box, or the hull of some points) padded by a radius.
+/// A convex shape placed in the world: a core (a box, or a face with four corner points) padded by a radius.
 /// A sphere is a padded point and a capsule a padded line, so every pair of shapes is measured the same way.
 /// </summary>
 internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : ISupportMappable
@@ -39,7 +39,7 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
     /// <summary>How far from the world's origin the shape extends along a unit direction.</summary>
     public float Reach(Vector3 direction)
     {
-        var local = Vector3.Transform(direction, Rotation.Inverted);
+        var local = Rotation.Inverted * direction;
         return Vector3.Dot(Position, direction) + Vector3.Dot(Corner(local), local) + Radius;
     }
 
@@ -82,26 +82,39 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
         return touch.Distance <= 2 * Precision;
     }
 
-    /// <summary>Adds the points of this shape that face the other across the gap, each with its counterpart.</summary>
-    public void AddFacingPoints(in Convex other, in Gap gap, List<(Vector3 From, Vector3 To)> points)
+    /// <summary>Writes the four corners of the core's face that looks most nearly along a direction.</summary>
+    /// <returns>The cosine by which it does, or 0 when the face is only a line or a point.</returns>
+    public float FaceToward(Vector3 direction, Span<Vector3> corners)
     {
-        if (IsRound || other.IsRound)
+        var local = Rotation.Inverted * direction;
+        float squareness;
+        if (Points.IsEmpty)
         {
-            points.Add((gap.From, gap.To));
-            return;
+            // A capsule's whole line faces any direction; a tip alone would let the other end swing through.
+            var lean = Radius > 0 ? Vector3.One - HalfExtents.Normalized : Vector3.Abs(local);
+            int axis = lean.X >= Math.Max(lean.Y, lean.Z) ? 0 : lean.Y >= lean.Z ? 1 : 2;
+            Vector3 middle = Vector3.CopySign(Along(axis), local), u = Along(axis + 1), v = Along(axis + 2);
+            (corners[0], corners[1]) = (middle + u + v, middle + u - v);
+            (corners[2], corners[3]) = (middle - u - v, middle - u + v);
+            squareness = Radius > 0 ? 0 : lean[axis];
+        }
+        else
+        {
+            Points.Span.CopyTo(corners);
+            var normal = Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]).Normalized;
+            squareness = Math.Abs(Vector3.Dot(normal, local));
         }
 
-        Vector3 padding = gap.Normal * Radius + Position, otherPadding = Position - gap.Normal * other.Radius;
-        var manifold = new CollisionManifold();
-        manifold.BuildManifold(this, other, Rotation, other.Rotation, Vector3.Zero, other.Position - Position,
-            gap.From - padding, gap.To - otherPadding, gap.Normal);
-        for (int i = 0; i < manifold.Count; i++)
-            points.Add(((Vector3)manifold.ManifoldA[i] + padding, (Vector3)manifold.ManifoldB[i] + otherPadding));
+        foreach (ref var corner in corners[..4])
+            corner = Position + Rotation * corner;
+        return squareness;
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Corner(direction);
 
     public void GetCenter(out JVector point) => point = Points.IsEmpty ? Vector3.Zero : Points.Span[0];
+
+    private Vector3 Along(int axis) => Vector3.Zero.WithElement(axis % 3, HalfExtents[axis % 3]);
 
     private Vector3 Corner(Vector3 localDirection)
     {
@@ -140,7 +153,7 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
 
     private Gap GapFromPoint(Vector3 point)
     {
-        var local = Vector3.Transform(point - Position, Rotation.Inverted);
+        var local = Rotation.Inverted * (point - Position);
         var outside = local - Vector3.Clamp(local, -HalfExtents, HalfExtents);
         float distance = outside.Length();
         Vector3 outward;
@@ -156,7 +169,7 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
             outward = Vector3.CopySign(axis, local);
         }
 
-        var normal = -Vector3.Transform(outward, Rotation);
+        var normal = Rotation * -outward;
         return new Gap(distance, normal, point, point + normal * distance);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
 
     private readonly List<ColliderEntry> _near = [];
     private readonly List<Approach> _approaches = [];
-    private readonly List<(Vector3 From, Vector3 To)> _points = [];
+    private readonly ContactPatch _patch = new();
     private readonly Dictionary<(ColliderEntry, ColliderEntry), Touch> _touches = [];
     private readonly Stack<Touch> _spareTouches = [];
     private HashSet<(ulong, ulong)> _registered = [], _registeredBefore = [];
@@ -75,7 +75,10 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
 
             DropSeams();
             foreach (var approach in _approaches)
+            {
+                _patch.Build(entry.Parts[part], approach.Shape, approach.Gap, reach);
                 Register(entry, part, approach, step);
+            }
         }
     }
 
@@ -136,9 +139,6 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
     private void Register(ColliderEntry entry, int part, in Approach approach, float step)
     {
         var (other, otherPart, gap) = approach;
-        _points.Clear();
-        entry.Parts[part].AddFacingPoints(approach.Shape, gap, _points);
-
         var velocity = entry.Body!.VelocityAt(gap.From) - (other.Body?.VelocityAt(gap.To) ?? Vector3.Zero);
         float closingSpeed = Vector3.Dot(velocity, gap.Normal);
         bool meets = gap.Distance <= Math.Max(TouchDistance, closingSpeed * step);
@@ -164,7 +164,7 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
 
         // A gap only slows the body down, which would take the speed out of the bounce.
         var closing = bounces ? gap.Normal * Math.Max(gap.Distance, 0) : Vector3.Zero;
-        foreach (var (from, to) in _points)
+        foreach (var (from, to) in _patch.Points)
         {
             if (isSwapped)
                 solver.RegisterContact(arbiter, to - closing, from, -gap.Normal);
@@ -194,8 +194,11 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
 
         touch.IsCurrent = true;
         touch.Normal = pair.Item1 == entry ? -gap.Normal : gap.Normal;
-        foreach (var (_, to) in _points)
-            touch.Points.Add(to);
+        foreach (var (from, to) in _patch.Points)
+        {
+            if (Vector3.Dot(to - from, gap.Normal) <= Math.Max(gap.Distance, 0) + TouchDistance)
+                touch.Points.Add(to);
+        }
     }
 
     private readonly record struct Approach(ColliderEntry Other, int Part, Gap Gap)
