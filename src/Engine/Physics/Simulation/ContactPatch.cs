@@ -6,36 +6,43 @@ namespace Quorvel.Engine.Physics.Simulation;
 /// </summary>
 internal sealed class ContactPatch
 {
-    private const float LeastSquareness = 0.999f;
+    private const float LeastSquareness = 0.99999f;
     private const float Margin = 0.005f;
 
-    public List<(Vector3 From, Vector3 To)> Points { get; } = [];
+    public List<Gap> Points { get; } = [];
+    public Gap Nearest { get; private set; }
 
-    /// <summary>Finds the points that are no further apart than the given reach.</summary>
+    /// <summary>Finds the points across a gap that are no further apart than the given reach; at least one.</summary>
     public void Build(in Convex first, in Convex second, in Gap gap, float reach)
+    {
+        BuildHeadOn(first, second, gap.Normal, reach);
+        if (Points.Count == 0 || Nearest.Distance > gap.Distance + Margin)
+            Add(gap);
+    }
+
+    /// <summary>Finds only the points where a face stands square in the way along a direction; maybe none.</summary>
+    public void BuildHeadOn(in Convex first, in Convex second, Vector3 normal, float reach)
     {
         Points.Clear();
         Span<Vector3> firstFace = stackalloc Vector3[8], secondFace = stackalloc Vector3[8];
-        float firstSquareness = first.FaceToward(gap.Normal, firstFace);
-        float secondSquareness = second.FaceToward(-gap.Normal, secondFace);
-        if (Math.Max(firstSquareness, secondSquareness) >= LeastSquareness)
-        {
-            // The face that lies square to the gap is the window through which the other is seen.
-            bool isFirstSeen = secondSquareness >= firstSquareness;
-            var seen = isFirstSeen ? firstFace : secondFace;
-            int count = Clip(seen, isFirstSeen ? secondFace[..4] : firstFace[..4], gap.Normal);
-            foreach (var corner in seen[..count])
-            {
-                var point = corner + gap.Normal * (isFirstSeen ? first.Radius : -second.Radius);
-                float distance = Vector3.Dot(isFirstSeen ? gap.To - point : point - gap.From, gap.Normal);
-                var from = isFirstSeen ? point : point - gap.Normal * distance;
-                if (distance <= reach && !Has(from))
-                    Points.Add((from, from + gap.Normal * distance));
-            }
-        }
+        float firstSquareness = first.FaceToward(normal, firstFace);
+        float secondSquareness = second.FaceToward(-normal, secondFace);
+        if (Math.Max(firstSquareness, secondSquareness) < LeastSquareness)
+            return;
 
-        if (Points.Count == 0)
-            Points.Add((gap.From, gap.To));
+        // The squarer face is the window through which the other is seen.
+        bool isFirstSeen = secondSquareness >= firstSquareness;
+        var seen = isFirstSeen ? firstFace : secondFace;
+        int count = Clip(seen, isFirstSeen ? secondFace[..4] : firstFace[..4], normal);
+        float windowDepth = isFirstSeen ? -second.Reach(-normal) : first.Reach(normal);
+        foreach (var corner in seen[..count])
+        {
+            var point = corner + normal * (isFirstSeen ? first.Radius : -second.Radius);
+            float distance = (windowDepth - Vector3.Dot(point, normal)) * (isFirstSeen ? 1 : -1);
+            var from = isFirstSeen ? point : point - normal * distance;
+            if (distance <= reach && !Has(from))
+                Add(new Gap(distance, normal, from, from + normal * distance));
+        }
     }
 
     /// <summary>Cuts a four-cornered outline down to what lies within a window, looking along a direction.</summary>
@@ -69,11 +76,18 @@ internal sealed class ContactPatch
         return count;
     }
 
+    private void Add(in Gap point)
+    {
+        if (Points.Count == 0 || point.Distance < Nearest.Distance)
+            Nearest = point;
+        Points.Add(point);
+    }
+
     private bool Has(Vector3 point)
     {
-        foreach (var (from, _) in Points)
+        foreach (var known in Points)
         {
-            if (Vector3.Distance(from, point) < Margin)
+            if (Vector3.Distance(known.From, point) < Margin)
                 return true;
         }
 

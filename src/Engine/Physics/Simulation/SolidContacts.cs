@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2;
 
 namespace Quorvel.Engine.Physics.Simulation;
@@ -13,9 +12,10 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
     private const float PartingDistance = 0.06f;
     private const float SeamTolerance = 0.03f;
     private const float SlowestBounce = 1;
+    private const float GapStretch = 10;
 
     private readonly List<ColliderEntry> _near = [];
-    private readonly List<Approach> _approaches = [];
+    private readonly List<Approach> _approaches = [], _screens = [];
     private readonly ContactPatch _patch = new();
     private readonly Dictionary<(ColliderEntry, ColliderEntry), Touch> _touches = [];
     private readonly Stack<Touch> _spareTouches = [];
@@ -73,11 +73,13 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
                 if (!other.Collider.IsTrigger && Answers(entry, other, step))
                     AddApproaches(entry.Parts[part], other, area, reach);
 
-            DropSeams();
+            _approaches.Sort(static (a, b) => a.Gap.Distance.CompareTo(b.Gap.Distance));
+            _screens.Clear();
             foreach (var approach in _approaches)
             {
-                _patch.Build(entry.Parts[part], approach.Shape, approach.Gap, reach);
-                Register(entry, part, approach, step);
+                BuildPatch(entry.Parts[part], approach, reach);
+                if (_patch.Points.Count > 0)
+                    Register(entry, part, approach.Other, approach.Part, step);
             }
         }
     }
@@ -110,35 +112,29 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
     }
 
     /// <summary>
-    /// A shape that lies wholly behind the face a body rests on cannot be in its way, yet its hidden edge would
-    /// catch the body at every seam of a shore or floor made of pieces.
+    /// A piece that lies wholly behind the face of a nearer one can only be met head on, as more of the same shore
+    /// or floor. Its hidden sides would otherwise catch a sliding body at every seam.
     /// </summary>
-    private void DropSeams()
+    private void BuildPatch(in Convex shape, in Approach approach, float reach)
     {
-        for (int i = _approaches.Count - 1; i >= 0; i--)
-            if (IsScreened(_approaches[i]))
-                _approaches.RemoveAt(i);
-    }
-
-    private bool IsScreened(in Approach approach)
-    {
-        foreach (ref readonly var screen in CollectionsMarshal.AsSpan(_approaches))
+        foreach (var screen in _screens)
         {
             var outward = -screen.Gap.Normal;
-            if (screen.Other.Body != approach.Other.Body || Vector3.Dot(outward, -approach.Gap.Normal) > 0.9999f)
-                continue;
-
-            if (screen.Gap.Distance <= approach.Gap.Distance + SeamTolerance
+            if (screen.Other.Body == approach.Other.Body
                 && approach.Shape.Reach(outward) <= Vector3.Dot(screen.Gap.To, outward) + SeamTolerance)
-                return true;
+            {
+                _patch.BuildHeadOn(shape, approach.Shape, screen.Gap.Normal, reach);
+                return;
+            }
         }
 
-        return false;
+        _screens.Add(approach);
+        _patch.Build(shape, approach.Shape, approach.Gap, reach);
     }
 
-    private void Register(ColliderEntry entry, int part, in Approach approach, float step)
+    private void Register(ColliderEntry entry, int part, ColliderEntry other, int otherPart, float step)
     {
-        var (other, otherPart, gap) = approach;
+        var gap = _patch.Nearest;
         var velocity = entry.Body!.VelocityAt(gap.From) - (other.Body?.VelocityAt(gap.To) ?? Vector3.Zero);
         float closingSpeed = Vector3.Dot(velocity, gap.Normal);
         bool meets = gap.Distance <= Math.Max(TouchDistance, closingSpeed * step);
@@ -162,14 +158,18 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
         contact.Friction = Math.Min(entry.Collider.Friction, other.Collider.Friction);
         contact.Restitution = bounces ? bounciness : 0;
 
-        // A gap only slows the body down, which would take the speed out of the bounce.
-        var closing = bounces ? gap.Normal * Math.Max(gap.Distance, 0) : Vector3.Zero;
-        foreach (var (from, to) in _patch.Points)
+        // The solver takes any small gap for a touch, and a boat rounding a corner would wobble within that.
+        // Gaps to still things are overstated and closed by as much less. A bounce needs all its speed: no gap.
+        float stretch = other.Body is null ? GapStretch : 1;
+        contact.CcdRelaxationFactor = 1 / stretch;
+        foreach (var point in _patch.Points)
         {
+            float shift = bounces ? -Math.Max(gap.Distance, 0) : Math.Max(point.Distance, 0) * (stretch - 1);
+            var to = point.To + gap.Normal * shift;
             if (isSwapped)
-                solver.RegisterContact(arbiter, to - closing, from, -gap.Normal);
+                solver.RegisterContact(arbiter, to, point.From, -gap.Normal);
             else
-                solver.RegisterContact(arbiter, from, to - closing, gap.Normal);
+                solver.RegisterContact(arbiter, point.From, to, gap.Normal);
         }
     }
 
@@ -194,10 +194,10 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
 
         touch.IsCurrent = true;
         touch.Normal = pair.Item1 == entry ? -gap.Normal : gap.Normal;
-        foreach (var (from, to) in _patch.Points)
+        foreach (var point in _patch.Points)
         {
-            if (Vector3.Dot(to - from, gap.Normal) <= Math.Max(gap.Distance, 0) + TouchDistance)
-                touch.Points.Add(to);
+            if (point.Distance <= Math.Max(gap.Distance, 0) + TouchDistance)
+                touch.Points.Add(point.To);
         }
     }
 

@@ -8,6 +8,7 @@ internal sealed class TriggerTracker
     private readonly List<ColliderEntry> _moved = [];
     private readonly List<ColliderEntry> _near = [];
     private readonly HashSet<ColliderEntry> _inside = [];
+    private readonly Stack<HashSet<ColliderEntry>> _spareSets = [];
     private readonly HashSet<(ColliderEntry First, ColliderEntry Second)> _staying = [];
 
     public TriggerTracker(ColliderIndex index, ContactQueue queue)
@@ -83,8 +84,8 @@ internal sealed class TriggerTracker
 
     private void Join(ColliderEntry entry, ColliderEntry other)
     {
-        (entry.Overlapped ??= []).Add(other);
-        (other.Overlapped ??= []).Add(entry);
+        Link(entry, other);
+        Link(other, entry);
         _queue.Add(ContactKind.TriggerEnter, entry, other);
         if (ContactQueue.ListensForStay(entry) || ContactQueue.ListensForStay(other))
             _staying.Add(PairOf(entry, other));
@@ -92,8 +93,21 @@ internal sealed class TriggerTracker
 
     private void Separate(ColliderEntry entry, ColliderEntry other)
     {
-        entry.Overlapped!.Remove(other);
-        other.Overlapped!.Remove(entry);
+        Unlink(entry, other);
+        Unlink(other, entry);
         _staying.Remove(PairOf(entry, other));
+    }
+
+    private void Link(ColliderEntry entry, ColliderEntry other) =>
+        (entry.Overlapped ??= _spareSets.TryPop(out var spare) ? spare : []).Add(other);
+
+    private void Unlink(ColliderEntry entry, ColliderEntry other)
+    {
+        entry.Overlapped!.Remove(other);
+        if (entry.Overlapped.Count > 0)
+            return;
+
+        _spareSets.Push(entry.Overlapped);
+        entry.Overlapped = null;
     }
 }
