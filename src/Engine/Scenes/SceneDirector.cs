@@ -126,6 +126,7 @@ public static class SceneDirector
         SceneObject.RefreshActivity(roots);
         load.Progress = 1;
         Log.Guard(() => SceneLoaded?.Invoke(scene));
+        load.Complete();
     }
 
     private static void CloseAll()

@@ -12,6 +12,9 @@ public sealed class SceneLoad : IWaitable
 
     internal SceneLoad(string name, LoadMode mode, bool isGradual) => (Name, Mode, IsGradual) = (name, mode, isGradual);
 
+    /// <summary>Raised when the scene is open. A load that was called off never completes.</summary>
+    public event Action? Completed;
+
     public string Name { get; }
     public float Progress { get; internal set; }
     public bool IsDone => Progress >= 1;
@@ -22,6 +25,8 @@ public sealed class SceneLoad : IWaitable
     internal LoadMode Mode { get; }
     internal bool IsGradual { get; }
     internal SceneObject? Tree { get; private set; }
+
+    internal void Complete() => Log.Guard(Completed);
 
     /// <returns>Whether there was still something to prepare.</returns>
     internal bool Prepare()
