@@ -10,15 +10,14 @@ internal sealed class Channel
     private readonly SceneObject _target;
     private readonly ChannelKind _kind;
     private readonly IFadeable? _fadeable;
-    private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale) _placement;
     private readonly Vector3 _rest;
+    private (Quaternion Rotation, Vector3 Scale) _placement;
     private Vector3 _shown;
     private Vector3 _fadeStart;
 
     public Channel(SceneObject target, ChannelKind kind)
     {
         (_target, _kind) = (target, kind);
-        _placement = (target.LocalPosition, target.LocalRotation, target.LocalScale);
         if (kind == ChannelKind.Opacity)
         {
             _fadeable = target.Get<IFadeable>()
@@ -59,10 +58,15 @@ internal sealed class Channel
 
     private void Show(Vector3 value)
     {
+        if (_shown == _rest)
+            _placement = (_target.LocalRotation, _target.LocalScale);
+
+        // The position goes by differences, because layouts move the same object.
+        var moved = value - _shown;
         _shown = value;
         switch (_kind)
         {
-            case ChannelKind.Position: _target.LocalPosition = _placement.Position + value; break;
+            case ChannelKind.Position: _target.LocalPosition += moved; break;
             case ChannelKind.Rotation: _target.LocalRotation = _placement.Rotation * Quaternion.FromEuler(value); break;
             case ChannelKind.Scale: _target.LocalScale = _placement.Scale * value; break;
             case ChannelKind.Opacity: _fadeable!.Opacity = Math.Clamp(value.X, 0, 1); break;

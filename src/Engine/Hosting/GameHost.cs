@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using Quorvel.Engine.Animation;
+using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Physics;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Storage;
 using Quorvel.Engine.Tweens;
 using Quorvel.Engine.UI;
@@ -69,8 +71,10 @@ public sealed class GameHost : IDisposable
         RoutineScheduler.Resume(RoutinePhase.Frame);
         Tween.StepFrame();
         Animator.StepAll();
+        ParticleEmitter.StepAll();
 
         HookScheduler.Run(Hook.AfterFrame);
+        CameraRig.Step();
 
         draw?.Invoke();
 

@@ -18,6 +18,18 @@ public static class VectorMaths
 
         public Vector3 LerpTo(Vector3 target, float t) => Vector3.Lerp(vector, target, Scalar.Clamp01(t));
 
+        /// <summary>Swings the direction along the great circle while the length changes evenly.</summary>
+        public Vector3 SwingTo(Vector3 target, float t)
+        {
+            Vector3 from = vector.Normalized, to = target.Normalized, axis = Vector3.Cross(from, to);
+            if (axis.Normalized == Vector3.Zero)
+                return vector.LerpTo(target, t);
+
+            float angle = MathF.Atan2(axis.Length(), Vector3.Dot(from, to)) * Scalar.Clamp01(t);
+            return Quaternion.CreateFromAxisAngle(axis.Normalized, angle) * from
+                * Scalar.Lerp(vector.Length(), target.Length(), t);
+        }
+
         public Vector3 MoveTowards(Vector3 target, float maxStep) =>
             Vector3.Distance(vector, target) is var distance && (distance <= maxStep || distance == 0)
                 ? target

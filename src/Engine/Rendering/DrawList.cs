@@ -34,6 +34,7 @@ public sealed class DrawList
         _lines.Clear();
         _patches.Clear();
         DrawableGrid.DrawVisible(this);
+        ParticleEmitter.DrawAll(this);
         if (Gizmos.IsShown)
             Gizmos.Draw(this);
     }

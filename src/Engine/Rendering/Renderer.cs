@@ -1,7 +1,9 @@
+using Quorvel.Engine.Tweens;
+
 namespace Quorvel.Engine.Rendering;
 
 /// <summary>A drawable with materials in numbered slots, and a tint of its own over all of them.</summary>
-public abstract class Renderer : Drawable
+public abstract class Renderer : Drawable, IFadeable
 {
     private static int _lastSeed;
 

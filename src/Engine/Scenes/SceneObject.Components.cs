@@ -42,6 +42,9 @@ public sealed partial class SceneObject
     /// <summary>The nearest one on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    /// <summary>All on this object and above it, nearest first.</summary>
+    public List<T> GetAllInParents<T>() where T : class => [.. GetAll<T>(), .. Parent?.GetAllInParents<T>() ?? []];
+
     /// <summary>The first one on this object or under it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {

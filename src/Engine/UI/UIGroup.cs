@@ -1,8 +1,10 @@
+using Quorvel.Engine.Tweens;
+
 namespace Quorvel.Engine.UI;
 
 /// <summary>Fades, locks or lets the pointer through everything on and under its object.</summary>
 [ObjectKey("group")]
-public sealed class UIGroup : SceneComponent
+public sealed class UIGroup : SceneComponent, IFadeable
 {
     [Shorthand] public float Opacity { get; set => field = Scalar.Clamp01(value); } = 1;
 

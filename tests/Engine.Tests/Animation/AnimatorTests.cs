@@ -94,7 +94,8 @@ public sealed class AnimatorTests : IDisposable
         _game.Run(0.6f);
         Assert.Equal(12.5f, Arm.LocalPosition.Y, 0.06f);
         _game.Run(1);
-        Assert.Equal((14, false), (Arm.LocalPosition.Y, _animator.IsPlaying));
+        Assert.Equal(14, Arm.LocalPosition.Y, 0.001f);
+        Assert.False(_animator.IsPlaying);
     }
 
     [Fact]

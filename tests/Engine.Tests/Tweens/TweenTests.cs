@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.Engine.Physics;
 using Quorvel.Engine.Tweens;
 
 namespace Quorvel.Engine.Tests.Tweens;
@@ -118,6 +119,23 @@ public sealed class TweenTests : IDisposable
             yield return _box.TweenRotation(Quaternion.FromEuler(0, 90, 0), 1);
             Count();
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_is_docked_in_the_physics_step(bool isKinematic)
+    {
+        var body = _box.Add<Body>(body => (body.IsKinematic, body.UseGravity) = (isKinematic, false));
+        body.TweenPosition(new Vector3(8, 0, 0), 1).WhenComplete(Count);
+        body.TweenRotation(Quaternion.FromEuler(0, 270, 0), 1);
+        _game.Step(5, frameSeconds: 0.1f);
+        Assert.Equal(6, body.Position.X, 0.01f);
+        Assert.Equal(67.5f, body.Rotation.AngleTo(Quaternion.Identity), 0.1f);
+
+        _game.Run(1);
+        Assert.Equal(8, _box.Position.X, 0.01f);
+        Assert.Equal(1, _completions);
     }
 
     private void Count() => _completions++;
