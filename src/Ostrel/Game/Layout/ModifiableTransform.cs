@@ -1,0 +1,7 @@
+namespace Quorvel.Ostrel.Game.Layout;
+
+/// <summary>Hosts processors without a layout of its own.</summary>
+public sealed class ModifiableTransform : TransformToolBase
+{
+    protected override void Bake() => RunProcessors();
+}
