@@ -26,9 +26,8 @@ public sealed class GameWindow : IDisposable
     public GameWindow(InputDevice input, Vector2? size = null)
     {
         (_input, _draw) = (input, Draw);
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)(size ?? _usualSize).X, (int)(size ?? _usualSize).Y, "Ostrel");
+        Display.OpenWindow(size ?? _usualSize);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         if (size is null)

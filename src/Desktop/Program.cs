@@ -1,15 +1,60 @@
-using Quorvel.Desktop;
-using Quorvel.Engine.Input;
+using Quorvel.Engine.Storage;
 
-var input = new InputDevice();
-using var window = new GameWindow(input);
-var platform = new Platform
+namespace Quorvel.Desktop;
+
+/// <summary>The command line, and the one line and exit code for each way in which the game cannot run.</summary>
+internal static class Program
 {
-    Assemblies = ShippedGame.Assemblies,
-    Content = new ContentSource(ShippedGame.ContentFolder),
-    DataDirectory = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Ostrel"),
-    Input = input,
-    Logged = Console.Error.WriteLine,
-};
-using var host = new GameHost(platform, ShippedGame.FirstScene);
-window.Play(host);
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private static string UsualDataFolder => DataFolder.PerUser(ShippedGame.Title);
+
+    private static string Help => $"""
+        {ShippedGame.Title}: sail, saw islands into blocks, sell them, and fight your way to the next sea.
+
+        Options:
+          --data-dir DIR  Keep saves and the log in DIR instead of {UsualDataFolder}
+          --help          Show this text
+        """;
+
+    public static int Fail(string reason, int exitCode = Failed)
+    {
+        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+
+    private static int Main(string[] args)
+    {
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            Console.WriteLine(Help);
+            return 0;
+        }
+
+        return args switch
+        {
+            [] => Play(UsualDataFolder),
+            ["--data-dir", { Length: > 0 } folder] => Play(folder),
+            _ => Fail($"'{string.Join(' ', args)}' was not understood; the options are --data-dir DIR and --help.", Misused),
+        };
+    }
+
+    private static int Play(string dataFolder)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataFolder);
+            new Launcher(folder).Play();
+            return 0;
+        }
+        catch (ContentException mistake)
+        {
+            return Fail($"The game's content is broken: {mistake.Message}");
+        }
+        catch (Exception error) when (error is DataFolderException || SafeFile.IsDiskFailure(error))
+        {
+            return Fail(error.Message);
+        }
+    }
+}

@@ -5,6 +5,7 @@ namespace Quorvel.Desktop;
 /// <summary>The code and content that make up the game, for whoever hosts it.</summary>
 public static class ShippedGame
 {
+    public const string Title = "Ostrel";
     public const string FirstScene = "Start";
 
     public static IReadOnlyList<Assembly> Assemblies { get; } =

@@ -1,0 +1,33 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Opens the native window, or ends the process with one line when the machine cannot show one.</summary>
+internal static unsafe class Display
+{
+    public static void OpenWindow(Vector2 size)
+    {
+        Raylib.SetTraceLogCallback(&ExitOnFailure);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow((int)size.X, (int)size.Y, ShippedGame.Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+    }
+
+    // Raylib only warns that it has no window and then crashes drawing to it. No exception can pass through its frames,
+    // so the warning is the last moment for an orderly end.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
+    {
+        string? reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
+            "GLFW: Failed to get primary monitor" => "the display has no monitor",
+            _ => null,
+        };
+        if (reason is not null)
+            Environment.Exit(Program.Fail($"The window cannot be opened: {reason}."));
+    }
+}
