@@ -1,7 +1,9 @@
+using Quorvel.Desktop.UI;
 using Quorvel.Desktop.World;
 using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
 using Raylib_cs;
 
 namespace Quorvel.Desktop;
@@ -19,6 +21,8 @@ public sealed class GameWindow : IDisposable
     private readonly InputDevice _input;
     private readonly DrawList _world = new();
     private readonly WorldPainter _worldPainter;
+    private readonly UIDrawList _ui = new();
+    private readonly UIPainter _uiPainter;
     private readonly Action _draw;
     private string? _pictureFile;
 
@@ -35,6 +39,7 @@ public sealed class GameWindow : IDisposable
 
         _input.ScreenSize = Size;
         _worldPainter = new WorldPainter();
+        _uiPainter = new UIPainter();
     }
 
     private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -66,6 +71,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _uiPainter.Dispose();
         _worldPainter.Dispose();
         Raylib.CloseWindow();
     }
@@ -104,6 +110,9 @@ public sealed class GameWindow : IDisposable
         }
         else
             Raylib.ClearBackground(Sky.Color.ToRaylib());
+
+        _ui.Collect();
+        _uiPainter.Paint(_ui);
 
         if (Interlocked.Exchange(ref _pictureFile, null) is { } file)
             SavePicture(file);

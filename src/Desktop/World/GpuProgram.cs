@@ -11,10 +11,12 @@ internal sealed class GpuProgram(string name) : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 
+    public void Use() => Rlgl.EnableShader(_shader.Id);
+
     /// <summary>Makes this the program that draws, as seen from a camera.</summary>
     public void Use(in CameraView view)
     {
-        Rlgl.EnableShader(_shader.Id);
+        Use();
 
         // The one place where the game's left-handed space meets the graphics library's clip space.
         float depthScale = (view.Far + view.Near) / (view.Far - view.Near);

@@ -5,17 +5,20 @@ using Raylib_cs;
 namespace Quorvel.Desktop.World;
 
 /// <summary>Sends four-cornered faces to the graphics card in large batches. Nothing stays there between frames.</summary>
-internal sealed unsafe class QuadStream : IDisposable
+internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanaged
 {
     private const int Capacity = 4096;
 
-    private readonly Corner[] _corners = new Corner[Capacity * 4];
+    private readonly TCorner[] _corners = new TCorner[Capacity * 4];
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _indices;
+    private readonly int[] _attributes;
     private int _count;
 
-    public QuadStream()
+    /// <param name="attributes">For each field of a corner, its number of floats or <see cref="QuadStream.PackedColor"/>.</param>
+    public QuadStream(params int[] attributes)
     {
+        _attributes = attributes;
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
         var indices = new ushort[Capacity * 6];
         for (int i = 0; i < indices.Length; i++)
@@ -35,7 +38,7 @@ internal sealed unsafe class QuadStream : IDisposable
 
     /// <summary>The four corners of one more face, to be filled in.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Span<Corner> Next()
+    public Span<TCorner> Next()
     {
         if (_count == Capacity)
             Flush();
@@ -51,21 +54,32 @@ internal sealed unsafe class QuadStream : IDisposable
         // A fresh buffer each time: writing into one that is still being drawn from would stall.
         Rlgl.EnableVertexArray(_layout);
         uint buffer;
-        fixed (Corner* data = _corners) buffer = Rlgl.LoadVertexBuffer(data, _count * 4 * sizeof(Corner), true);
-        Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 4, Rlgl.UNSIGNED_BYTE, 12);
-        Describe(2, 4, Rlgl.FLOAT, 16);
+        fixed (TCorner* data = _corners) buffer = Rlgl.LoadVertexBuffer(data, _count * 4 * sizeof(TCorner), true);
+        DescribeCorners();
         Rlgl.DrawVertexArrayElements(0, _count * 6, null);
         Rlgl.DisableVertexArray();
         Rlgl.UnloadVertexBuffer(buffer);
         _count = 0;
     }
 
-    private static void Describe(uint attribute, int size, int type, int offset)
+    private void DescribeCorners()
     {
-        Rlgl.SetVertexAttribute(attribute, size, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Corner), offset);
-        Rlgl.EnableVertexAttribute(attribute);
+        int offset = 0;
+        for (uint i = 0; i < _attributes.Length; i++)
+        {
+            bool isColor = _attributes[i] == QuadStream.PackedColor;
+            var (size, type) = isColor ? (4, Rlgl.UNSIGNED_BYTE) : (_attributes[i], Rlgl.FLOAT);
+            Rlgl.SetVertexAttribute(i, size, type, isColor, sizeof(TCorner), offset);
+            Rlgl.EnableVertexAttribute(i);
+            offset += isColor ? size : size * sizeof(float);
+        }
     }
+}
+
+/// <summary>The stream of the world's faces.</summary>
+internal sealed class QuadStream() : QuadStream<Corner>(3, PackedColor, 4)
+{
+    public const int PackedColor = 0;
 }
 
 /// <summary>A corner of a face in the world. What its detail means is up to the shader.</summary>

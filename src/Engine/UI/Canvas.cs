@@ -1,3 +1,4 @@
+using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Input;
 
 namespace Quorvel.Engine.UI;
@@ -62,8 +63,32 @@ public sealed class Canvas : SceneComponent
     /// <summary>Arranges the canvas and gives its way to the screen, unless it is out of sight.</summary>
     internal Matrix4x4? Show()
     {
+        var fromWorld = InWorld ? ProjectFromWorld() : null;
+        if (InWorld && fromWorld is null)
+            return null;
+
         Arrange();
-        return InWorld ? null : Object.Matrix;
+        return fromWorld ?? Object.Matrix;
+    }
+
+    private Matrix4x4? ProjectFromWorld()
+    {
+        var scale = Object.Scale * UnitLength;
+        var reach = new Bounds(Object.Position, new Vector3((Size * scale.AsVector2()).Length()));
+        if (Camera.Current?.View is not { } view || view.DepthOf(Object.Position) < view.Near || !view.Sees(reach))
+            return null;
+
+        var toView = Matrix4x4.CreateScale(scale);
+        if (!FacesCamera)
+            toView *= Matrix4x4.CreateFromQuaternion(view.Rotation.Inverted * Object.Rotation);
+
+        toView.Translation = view.Rotation.Inverted * (Object.Position - view.Position);
+        Vector2 middle = Screen.Size / 2, zoom = middle / view.Spread;
+        return toView * new Matrix4x4(
+            zoom.X, 0, 0, 0,
+            0, zoom.Y, 0, 0,
+            middle.X, middle.Y, 0, 1,
+            0, 0, 0, 0);
     }
 
     private void Arrange()

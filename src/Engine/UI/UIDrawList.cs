@@ -11,7 +11,7 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIQuad> Quads => CollectionsMarshal.AsSpan(_quads);
 
-    public void Build()
+    public void Collect()
     {
         _quads.Clear();
         foreach (ref readonly var place in _survey.Take(forDrawing: true))

@@ -29,4 +29,16 @@ public record struct UIQuad
 
     /// <summary>A panel's darker strip; a glyph is drawn a second time this much lower.</summary>
     public float Lip { get; init; }
+
+    /// <summary>How large a unit comes out in the middle of the box; 0 behind the camera.</summary>
+    public readonly float PixelsPerUnit
+    {
+        get
+        {
+            var center = Vector4.Transform(Box.Center, ToScreen);
+            var pixel = center.AsVector2() / center.W;
+            Vector2 right = ToScreen.X.AsVector2() - pixel * ToScreen.M14, up = ToScreen.Y.AsVector2() - pixel * ToScreen.M24;
+            return center.W > 0 ? MathF.Max(right.Length(), up.Length()) / center.W : 0;
+        }
+    }
 }

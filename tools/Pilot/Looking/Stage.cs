@@ -1,5 +1,6 @@
 using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
 
 namespace Quorvel.Pilot.Looking;
 
@@ -14,7 +15,12 @@ internal static class Stage
         stand.Add<ModelRenderer>().Mesh = model.Mesh;
     }
 
-    public static void Place(SceneObject template) => Template.Copy(template).SetActive(true);
+    public static void Place(SceneObject template)
+    {
+        bool needsCanvas = template.GetInChildren<Canvas>() is null && template.GetInChildren<UIVisual>() is not null;
+        var canvas = needsCanvas ? new SceneObject("Canvas").Add<Canvas>(added => added.Order = int.MaxValue) : null;
+        Template.Copy(template, canvas?.Object).SetActive(true);
+    }
 
     /// <summary>Backs the camera away until it sees every renderer.</summary>
     public static void FrameAll(Camera camera, Quaternion rotation)

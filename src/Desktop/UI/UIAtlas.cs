@@ -1,0 +1,88 @@
+using Quorvel.Desktop.World;
+using Quorvel.Engine.UI;
+using Raylib_cs;
+
+namespace Quorvel.Desktop.UI;
+
+/// <summary>
+/// One texture for all the UI, filled as things are first shown. A glyph is kept as distances to its edge, which
+/// serve every size; a sprite is painted anew for each step of size.
+/// </summary>
+/// <param name="drawWaiting">Draws all that still counts on the old contents, before a full atlas starts afresh.</param>
+internal sealed class UIAtlas(Action drawWaiting) : IDisposable
+{
+    /// <summary>How far a glyph's distances reach to either side of its edge, as a share of the text size.</summary>
+    public const float GlyphReach = 0.2f;
+
+    private const int Side = 2048, GlyphTexels = 64;
+
+    private static readonly int[] _spriteSides = [32, 48, 64, 96, 128, 192, 256, 384, 512];
+
+    private readonly Texture2D _texture = CreateTexture();
+    private readonly Dictionary<(object Picture, int Side), Rect> _places = [];
+    private int _x, _y, _shelfHeight;
+
+    public uint TextureId => _texture.Id;
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    /// <summary>The texture coordinates of a glyph's bounds. Its distances go on beyond them.</summary>
+    public Rect Find(Glyph glyph) => _places.TryGetValue((glyph, 0), out var place) ? place : Add(glyph);
+
+    /// <summary>The texture coordinates of a sprite that is to be shown this many pixels wide.</summary>
+    public Rect Find(Sprite sprite, float pixels)
+    {
+        int step = Array.BinarySearch(_spriteSides, (int)pixels);
+        int side = _spriteSides[Math.Min(step < 0 ? ~step : step, _spriteSides.Length - 1)];
+        return _places.TryGetValue((sprite, side), out var place) ? place : Add(sprite, side);
+    }
+
+    private static Texture2D CreateTexture()
+    {
+        var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
+        var texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private Rect Add(Glyph glyph)
+    {
+        var area = glyph.Figure.Bounds.Grow(GlyphReach);
+        var corner = Store((int)(area.Width * GlyphTexels) + 1, (int)(area.Height * GlyphTexels) + 1, (x, y) =>
+            new Vector4(0.5f - glyph.Figure.Distance(area.Min + new Vector2(x + 0.5f, y + 0.5f) / GlyphTexels) / (2 * GlyphReach)));
+        const float Scale = (float)GlyphTexels / Side;
+        return _places[(glyph, 0)] = new Rect(corner, corner + area.Size * Scale).Grow(-GlyphReach * Scale);
+    }
+
+    private Rect Add(Sprite sprite, int side)
+    {
+        var pixels = sprite.Paint(side);
+        var corner = Store(side, side, (x, y) => pixels[(side - 1 - y) * side + x]);
+        return _places[(sprite, side)] = new Rect(corner, corner + new Vector2((float)side / Side));
+    }
+
+    /// <summary>Writes a picture inside a clear border, and gives the texture coordinates of its first corner.</summary>
+    private Vector2 Store(int width, int height, Func<int, int, Vector4> texel)
+    {
+        int stride = width + 2, rows = height + 2;
+        var texels = new uint[stride * rows];
+        for (int i = 0; i < width * height; i++)
+            texels[(i / width + 1) * stride + i % width + 1] = Corner.Pack(texel(i % width, i / width));
+
+        if (_x + stride > Side)
+            (_x, _y, _shelfHeight) = (0, _y + _shelfHeight, 0);
+
+        if (_y + rows > Side)
+        {
+            drawWaiting();
+            _places.Clear();
+            (_x, _y, _shelfHeight) = (0, 0, 0);
+        }
+
+        Raylib.UpdateTextureRec(_texture, new Rectangle(_x, _y, stride, rows), texels);
+        var corner = new Vector2(_x + 1, _y + 1) / Side;
+        (_x, _shelfHeight) = (_x + stride, Math.Max(_shelfHeight, rows));
+        return corner;
+    }
+}
