@@ -31,7 +31,7 @@ public sealed class GameWindow : IDisposable
     {
         (_input, _draw) = (input, Draw);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Display.OpenWindow(size ?? _usualSize);
+        Open(size ?? _usualSize);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         if (size is null)
@@ -74,6 +74,21 @@ public sealed class GameWindow : IDisposable
         _uiPainter.Dispose();
         _worldPainter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Open(Vector2 size)
+    {
+        Display.OpenWindow(size);
+        if (SoftwareRasteriser.IsInUse)
+        {
+            SoftwareRasteriser.KeepFreedMemory();
+            return;
+        }
+
+        // Only a graphics card can afford smooth edges, and it takes a window to learn whether there is one.
+        Raylib.CloseWindow();
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Display.OpenWindow(size);
     }
 
     private static void FitScreen()

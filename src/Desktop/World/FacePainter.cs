@@ -32,7 +32,7 @@ internal sealed class FacePainter(QuadStream stream)
             ref readonly var face = ref faces[i];
             var material = draw.MaterialIn(face.Slot);
             var color = material.Color.ToVector4() * draw.Tint.ToVector4();
-            if (color.W < 1 != seeThrough)
+            if ((color.W < 1) != seeThrough)
             {
                 hasOthers = true;
                 continue;

@@ -2,9 +2,12 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Desktop.World;
 
-/// <summary>Draws soft-edged patches: shadows into the world, or foam (red) and shadows (green) into the sea's map.</summary>
+/// <summary>Draws soft-edged patches: shadows into the world, or each other kind into its channel of the sea's map.</summary>
 internal sealed class PatchPainter(QuadStream stream) : IDisposable
 {
+    /// <summary>Keeps a shadow clear of the surface that it lies on.</summary>
+    private const float Lift = 0.02f;
+
     private readonly GpuProgram _program = new("Patch");
 
     public void Dispose() => _program.Dispose();
@@ -14,8 +17,8 @@ internal sealed class PatchPainter(QuadStream stream) : IDisposable
         _program.Use(list.View);
         foreach (ref readonly var patch in list.Patches)
         {
-            if (patch.Kind != PatchKind.Shadow == onSea)
-                Add(patch, onSea ? list.Sea!.Level : patch.Center.Y);
+            if ((patch.Kind != PatchKind.Shadow) == onSea)
+                Add(patch, onSea ? list.Sea!.Level : patch.Center.Y + Lift);
         }
 
         stream.Flush();
@@ -25,8 +28,9 @@ internal sealed class PatchPainter(QuadStream stream) : IDisposable
     {
         uint color = Corner.Pack(patch.Strength * patch.Kind switch
         {
-            PatchKind.Foam => Vector4.UnitX,
+            PatchKind.Shore => Vector4.UnitX,
             PatchKind.SeaShadow => Vector4.UnitY,
+            PatchKind.Froth => Vector4.UnitZ,
             _ => Vector4.UnitW,
         });
         var center = patch.Center with { Y = height };

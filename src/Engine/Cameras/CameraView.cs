@@ -16,8 +16,8 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
     {
         Vector3 center = box.Center - Position, extents = box.Extents;
         Vector3 wide = Forward * Spread.X, tall = Forward * Spread.Y;
-        return Reach(wide + Right) >= 0 && Reach(wide - Right) >= 0 && Reach(tall + Up) >= 0 && Reach(tall - Up) >= 0
-            && Reach(-Forward) >= -Far;
+        return !(Reach(wide + Right) < 0 || Reach(wide - Right) < 0 || Reach(tall + Up) < 0 || Reach(tall - Up) < 0
+            || Reach(-Forward) < -Far);
 
         float Reach(Vector3 inward) => Vector3.Dot(center, inward) + Vector3.Dot(extents, Vector3.Abs(inward));
     }

@@ -62,5 +62,6 @@ public enum PatchKind
 {
     Shadow,
     SeaShadow,
-    Foam,
+    Shore,
+    Froth,
 }

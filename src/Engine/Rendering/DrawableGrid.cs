@@ -2,85 +2,83 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Files the enabled drawables by place, so that those that lie still and out of sight are never visited.</summary>
+/// <summary>Files the enabled drawables by place, so that those lying still and out of sight are never visited.</summary>
 internal static class DrawableGrid
 {
     private const float CellSize = 16;
 
-    private static readonly Dictionary<(int X, int Z), Cell> _cellsByPlace = [];
-    private static readonly List<Cell> _occupied = [];
+    private static readonly Dictionary<(int X, int Z), Cell> _cells = [];
     private static readonly Cell _unsettled = new();
     private static readonly Cell _boundless = new();
 
-    public static void Add(Drawable drawable) => Move(drawable, _unsettled);
-
-    public static void Remove(Drawable drawable) => Move(drawable, null);
-
     /// <summary>Has the drawable filed anew before the next picture.</summary>
-    public static void Unsettle(Drawable drawable)
-    {
-        if (drawable.Cell is { } cell && cell != _unsettled && cell != _boundless)
-            Move(drawable, _unsettled);
-    }
+    public static void Unsettle(Drawable drawable) => Move(drawable, _unsettled);
+
+    public static void Remove(Drawable drawable) => Move(drawable, to: null);
 
     public static void DrawVisible(DrawList list)
     {
-        while (_unsettled.Members.Count > 0)
-            Settle(_unsettled.Members[^1]);
+        while (_unsettled.First is { } moved)
+            Move(moved, FindCell(moved));
+
+        for (var drawable = _boundless.First; drawable is not null; drawable = drawable.Filing.Next)
+            drawable.Draw(list);
 
         var view = list.View;
-        foreach (var drawable in _boundless.Members)
-            drawable.Draw(list);
-        foreach (var cell in _occupied)
+        foreach (var cell in _cells.Values)
         {
-            if (!view.Sees(cell.Bounds))
+            if (cell.First is null || !view.Sees(cell.Bounds))
                 continue;
 
-            foreach (var drawable in cell.Members)
+            for (var drawable = cell.First; drawable is not null; drawable = drawable.Filing.Next)
             {
-                if (view.Sees(drawable.FiledBounds))
+                if (view.Sees(drawable.Filing.Bounds))
                     drawable.Draw(list);
             }
         }
     }
 
-    private static void Settle(Drawable drawable)
+    private static Cell FindCell(Drawable drawable)
     {
         if (drawable.VisibleBounds is not { } bounds)
-        {
-            Move(drawable, _boundless);
-            return;
-        }
+            return _boundless;
 
         var place = ((int)MathF.Floor(bounds.Center.X / CellSize), (int)MathF.Floor(bounds.Center.Z / CellSize));
-        var cell = CollectionsMarshal.GetValueRefOrAddDefault(_cellsByPlace, place, out _) ??= new Cell();
-        if (cell.Members.Count == 0)
-            _occupied.Add(cell);
-        cell.Bounds = cell.Members.Count == 0 ? bounds : cell.Bounds.Including(bounds);
-        drawable.FiledBounds = bounds;
-        Move(drawable, cell);
+        var cell = CollectionsMarshal.GetValueRefOrAddDefault(_cells, place, out _) ??= new Cell();
+        cell.Bounds = cell.First is null ? bounds : cell.Bounds.Including(bounds);
+        drawable.Filing.Bounds = bounds;
+        return cell;
     }
 
     private static void Move(Drawable drawable, Cell? to)
     {
-        if (drawable.Cell is { Members: var members } from)
-        {
-            var last = members[drawable.IndexInCell] = members[^1];
-            last.IndexInCell = drawable.IndexInCell;
-            members.RemoveAt(members.Count - 1);
-            if (members.Count == 0 && from != _unsettled)
-                _occupied.Remove(from);
-        }
+        ref var filing = ref drawable.Filing;
+        if (filing.Cell == to)
+            return;
 
-        drawable.Cell = to;
-        drawable.IndexInCell = to?.Members.Count ?? 0;
-        to?.Members.Add(drawable);
+        filing.Next?.Filing.Previous = filing.Previous;
+        if (filing.Previous is not null)
+            filing.Previous.Filing.Next = filing.Next;
+        else
+            filing.Cell?.First = filing.Next;
+
+        (filing.Cell, filing.Previous, filing.Next) = (to, null, to?.First);
+        filing.Next?.Filing.Previous = drawable;
+        to?.First = drawable;
     }
 
     /// <summary>The drawables whose centres lie in one square of the world, and a box around them all.</summary>
     internal sealed class Cell
     {
-        public List<Drawable> Members { get; } = [];
+        public Drawable? First { get; set; }
         public Bounds Bounds { get; set; }
+    }
+
+    /// <summary>A drawable's link in its cell's chain. Moving between chains allocates nothing.</summary>
+    internal struct Filing
+    {
+        public Cell? Cell;
+        public Drawable? Previous, Next;
+        public Bounds Bounds;
     }
 }

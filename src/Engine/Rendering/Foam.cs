@@ -21,5 +21,5 @@ public sealed class Foam : Patch
         });
     }
 
-    protected override PatchDraw Shape() => Shape(PatchKind.Foam, Reach, 1);
+    protected override PatchDraw Shape() => Shape(PatchKind.Shore, Reach, 1);
 }
