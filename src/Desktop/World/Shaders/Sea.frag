@@ -31,7 +31,7 @@ void main()
     float height = swell.x + swell.y + (ripple.x + ripple.y) * 0.3;
     float shore = marks.r + (ripple.x - ripple.y) * 0.05 * marks.r;
     float tone = height * 0.05 + ramp(height * 14.0 - 3.0) * 0.05 + ramp(height * 14.0 + 5.0) * 0.05;
-    vec3 water = mix(deep.rgb, shallow.rgb, tone + shore * shore * 0.5 + shore * 0.5 + marks.b * 0.8);
+    vec3 water = mix(deep.rgb, shallow.rgb, min(tone + (shore + 1.0) * shore * 0.5 + marks.b * 0.8, 1.05));
 
     // Glints: each cell of a drifting grid has one dash, which grows and shrinks in its own time.
     vec2 grid = (p + ripple * vec2(0.3, 0.1)) * vec2(0.55, 0.3) - vec2(time * 0.12, 0.0);
