@@ -1,0 +1,96 @@
+using System.Buffers;
+using System.Text;
+using Quorvel.Engine.Storage;
+using Quorvel.Foundation.Serialization;
+
+namespace Quorvel.Services.Saving;
+
+/// <summary>
+/// Saves each value as a file of its own. A file is only ever replaced by a complete one, and one that cannot be read
+/// is set aside and counts as missing.
+/// </summary>
+public sealed class FileSaveService : IRawSaveService
+{
+    // The strictest platform's rules everywhere, so that a key that works on one machine works on all.
+    private static readonly SearchValues<char> _forbidden = SearchValues.Create("/\\:*?\"<>|");
+
+    [Designer] private string _folderName = "Saves";
+    [Designer] private string _fileFormat = "sav";
+    [Designer] private SaveGamePath _saveGameFolder;
+
+    public ISerializer Serializer => SaveConfig.Instance.Serializer;
+
+    private string RootFolder =>
+        _saveGameFolder == SaveGamePath.DataPath ? AppContext.BaseDirectory : App.Platform.DataDirectory;
+
+    public string GetDirectoryPath() => Path.GetFullPath(Path.Join(RootFolder, _folderName));
+
+    public string GetFullPath(string fileName)
+    {
+        if (fileName.Length == 0 || fileName.AsSpan().ContainsAny(_forbidden) || fileName.Any(char.IsControl))
+            throw new ArgumentException($"\"{fileName}\" cannot be the name of a save file.", nameof(fileName));
+
+        return Path.Join(GetDirectoryPath(), $"{fileName}.{_fileFormat}");
+    }
+
+    public void Save<T>(string path, T value)
+    {
+        string file = GetFullPath(path);
+        using var content = new MemoryStream();
+        if (!Serializer.TrySerialize(value, content, Encoding.Default))
+            return;
+
+        Directory.CreateDirectory(GetDirectoryPath());
+        SafeFile.Replace(file, stream => stream.Write(content.ToArray()));
+    }
+
+    public void SaveRaw(string path, object? value) => Save(path, value);
+
+    public T Load<T>(string path, T defaultValue)
+    {
+        string file = GetFullPath(path);
+        if (!File.Exists(file))
+            return defaultValue;
+        if (TryRead(file, out T? value))
+            return value ?? defaultValue;
+
+        SafeFile.SetAside(file, $"it does not hold a {typeof(T).Name}");
+        return defaultValue;
+    }
+
+    // Not every format can be read without a type, so a failure here does not show that the file is damaged.
+    public object? LoadRaw(string path) => TryRead(Resolve(path), out object? value) ? value : null;
+
+    public bool HasKey(string path) => File.Exists(Resolve(path));
+
+    public void DeleteKey(string path)
+    {
+        if (HasKey(path))
+            File.Delete(Resolve(path));
+    }
+
+    public void DeleteAll()
+    {
+        foreach (string file in Files())
+            File.Delete(file);
+    }
+
+    /// <summary>The full paths of the save files.</summary>
+    public IEnumerable<string> GetAllKeys() =>
+        Files().Where(file => file.EndsWith($".{_fileFormat}", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+
+    private string[] Files() => Directory.Exists(GetDirectoryPath()) ? Directory.GetFiles(GetDirectoryPath()) : [];
+
+    private bool TryRead<T>(string file, out T? value)
+    {
+        // Read first, so that a disk that refuses is the caller's error and is not taken for a damaged file.
+        using var content = new MemoryStream(File.ReadAllBytes(file));
+        return Serializer.TryDeserialize(content, Encoding.Default, out value);
+    }
+
+    /// <summary>Takes a key, or a path such as <see cref="GetAllKeys"/> gives.</summary>
+    private string Resolve(string path) =>
+        Path.IsPathFullyQualified(path) && Path.GetDirectoryName(Path.GetFullPath(path)) == GetDirectoryPath()
+            ? path
+            : GetFullPath(path);
+}

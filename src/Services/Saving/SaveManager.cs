@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Runtime.ExceptionServices;
+
+namespace Quorvel.Services.Saving;
+
+/// <summary>The door to everything the game saves, and the list of objects that are captured together.</summary>
+public static class SaveManager
+{
+    private static readonly List<ISaveable> _saveables = [];
+    private static IRawSaveService? _internalService;
+
+    private static IRawSaveService InternalService => _internalService ??= SaveConfig.Instance.Backend;
+
+    public static void Save<T>(string key, T value) => InternalService.Save(key, value);
+
+    public static void Save<T>(string key, Func<T> value) => InternalService.Save(key, value());
+
+    public static T Load<T>(string key, T defaultValue) => InternalService.Load(key, defaultValue);
+
+    public static bool HasKey(string key) => InternalService.HasKey(key);
+
+    public static void DeleteKey(string key) => InternalService.DeleteKey(key);
+
+    public static void DeleteAll() => InternalService.DeleteAll();
+
+    /// <summary>The saved value as text; empty when there is none.</summary>
+    public static string LoadRaw(string key) =>
+        Convert.ToString(InternalService.LoadRaw(key), CultureInfo.InvariantCulture) ?? "";
+
+    public static void SaveRaw(string key, object? value) => InternalService.SaveRaw(key, value);
+
+    public static IEnumerable<string> GetAllKeys() => InternalService.GetAllKeys();
+
+    public static void Register(ISaveable saveable)
+    {
+        if (!_saveables.Contains(saveable))
+            _saveables.Add(saveable);
+    }
+
+    public static void UnRegister(ISaveable saveable) => _saveables.Remove(saveable);
+
+    /// <summary>Captures every registered object, also after one has failed, then throws the first error.</summary>
+    public static void InvokeSave()
+    {
+        ExceptionDispatchInfo? firstError = null;
+        foreach (var saveable in _saveables.ToArray())
+        {
+            try
+            {
+                saveable.CaptureState();
+            }
+            catch (Exception error)
+            {
+                if (firstError is null)
+                    firstError = ExceptionDispatchInfo.Capture(error);
+                else
+                    Log.Error(error);
+            }
+        }
+
+        firstError?.Throw();
+    }
+}

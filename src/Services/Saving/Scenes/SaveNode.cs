@@ -1,0 +1,39 @@
+namespace Quorvel.Services.Saving.Scenes;
+
+/// <summary>Saves every active <see cref="SaveableEntity"/> into one file, and restores them from it.</summary>
+public sealed class SaveNode : SceneComponent
+{
+    public const string SceneIndexKey = "lastSceneBuildIndex";
+
+    [Designer] private string _key = "SaveData";
+    [Designer] private FileSaveService _backend = new();
+
+    public string FullKey => _key;
+
+    public void Save()
+    {
+        var states = ReadStates();
+        foreach (var entity in SceneDirector.FindAll<SaveableEntity>())
+            states[entity.Id] = entity.CaptureState();
+
+        states[SceneIndexKey] = SceneIndex();
+        _backend.Save(FullKey, SavedState.Of(FullKey, states));
+    }
+
+    public void Load()
+    {
+        var states = ReadStates();
+        foreach (var entity in SceneDirector.FindAll<SaveableEntity>())
+            if (states.TryGetValue(entity.Id, out object? state))
+                entity.RestoreState(state);
+    }
+
+    /// <summary>The active scene's place among the scene files.</summary>
+    private static int SceneIndex() => App.Platform.Content.Paths
+        .Where(path => path.StartsWith("Scenes/", StringComparison.Ordinal))
+        .ToList()
+        .IndexOf($"Scenes/{SceneDirector.ActiveScene.Name}");
+
+    private Dictionary<string, object?> ReadStates() =>
+        _backend.Load(FullKey, new SavedState()).ToState() as Dictionary<string, object?> ?? [];
+}
