@@ -46,6 +46,9 @@ public sealed class Tween : IWaitable
     public static Tween Value(EngineObject target, Color from, Color to, float duration, Action<Color> set) =>
         new(target, duration, () => share => set(from.LerpTo(to, share)));
 
+    /// <summary>Only takes its time. Unlike a routine, it runs on while its target is inactive.</summary>
+    public static Tween Delay(EngineObject target, float seconds) => Value(target, 0, 1, seconds, static _ => { });
+
     /// <summary>Stops every tween of the target where it is, without completing it.</summary>
     public static void KillAll(EngineObject target)
     {
