@@ -7,6 +7,10 @@ namespace Quorvel.Desktop;
 /// <summary>Opens the native window, or ends the process with one line when the machine cannot show one.</summary>
 internal static unsafe class Display
 {
+    // The codes mean that there is no OpenGL, no such version of it, and no fitting pixel format.
+    private static readonly string[] _withoutOpenGL =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     public static void OpenWindow(Vector2 size)
     {
         Raylib.SetTraceLogCallback(&ExitOnFailure);
@@ -20,11 +24,11 @@ internal static unsafe class Display
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
+        string? reason = Logging.GetLogMessage((nint)format, (nint)arguments) switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
             "GLFW: Failed to get primary monitor" => "the display has no monitor",
+            var warning when _withoutOpenGL.Any(warning.StartsWith) => "the display does not offer OpenGL 3.3",
             _ => null,
         };
         if (reason is not null)
