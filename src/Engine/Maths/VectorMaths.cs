@@ -16,6 +16,8 @@ public static class VectorMaths
 
         public Vector3 Normalized => vector.Length() is var length and >= Shortest ? vector / length : Vector3.Zero;
 
+        public bool HasFiniteLength => float.IsFinite(vector.LengthSquared());
+
         public Vector3 LerpTo(Vector3 target, float t) => Vector3.Lerp(vector, target, Scalar.Clamp01(t));
 
         /// <summary>Swings the direction along the great circle while the length changes evenly.</summary>

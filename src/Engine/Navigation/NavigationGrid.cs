@@ -45,13 +45,14 @@ internal sealed class NavigationGrid
     /// <summary>The point of walkable ground nearest to a point, or none when there is no such ground.</summary>
     public (int Cell, Vector3 Point)? Nearest(Vector3 point)
     {
+        // Ground right below limits how far away any nearer ground can be.
         int below = CellAt(point);
-        if (_walkable[below] && Math.Abs(_heights[below] - point.Y) <= _stepHeight)
-            return (below, NearestIn(below, point));
+        var range = new Vector3(
+            _walkable[below] ? Vector3.Distance(NearestIn(below, point), point) : float.PositiveInfinity);
 
         (int, Vector3)? best = null;
         float least = float.PositiveInfinity;
-        for (int cell = 0; cell < CellCount; cell++)
+        foreach (int cell in CellsWithin(point - range, point + range))
         {
             if (!_walkable[cell])
                 continue;
@@ -64,9 +65,6 @@ internal sealed class NavigationGrid
 
         return best;
     }
-
-    /// <summary>The walkable cell under a point, when there is one.</summary>
-    public int? CellUnder(Vector3 point) => CellAt(point) is var cell && _walkable[cell] ? cell : null;
 
     /// <summary>The cell one step away, if an agent can walk there without cutting a corner.</summary>
     public int? Step(int cell, int across, int along)
@@ -99,6 +97,18 @@ internal sealed class NavigationGrid
         (int)Math.Clamp((point.X - _origin.X) / _cellSize, 0, _columns - 1)
         + (int)Math.Clamp((point.Z - _origin.Z) / _cellSize, 0, _rows - 1) * _columns;
 
+    /// <summary>The cells under a box, short of the rim.</summary>
+    private IEnumerable<int> CellsWithin(Vector3 min, Vector3 max)
+    {
+        var (firstRow, firstColumn) = Math.DivRem(CellAt(min), _columns);
+        var (lastRow, lastColumn) = Math.DivRem(CellAt(max), _columns);
+        for (int row = Math.Max(firstRow, 1); row <= Math.Min(lastRow, _rows - 2); row++)
+        {
+            for (int column = Math.Max(firstColumn, 1); column <= Math.Min(lastColumn, _columns - 2); column++)
+                yield return row * _columns + column;
+        }
+    }
+
     private Vector3 NearestIn(int cell, Vector3 point)
     {
         var reach = new Vector3(1, 0, 1) * _cellSize * 0.499f;
@@ -109,18 +119,11 @@ internal sealed class NavigationGrid
     private void Survey(ColliderEntry collider, float leastUpness)
     {
         var tile = new Vector3(_cellSize * 0.49f, 0.01f, _cellSize * 0.49f);
-        int first = CellAt(collider.Bounds.Min), last = CellAt(collider.Bounds.Max);
-        for (int row = Math.Max(first / _columns, 1); row <= Math.Min(last / _columns, _rows - 2); row++)
+        foreach (int cell in CellsWithin(collider.Bounds.Min, collider.Bounds.Max))
         {
-            for (int column = Math.Max(first % _columns, 1); column <= Math.Min(last % _columns, _columns - 2); column++)
-            {
-                int cell = row * _columns + column;
-                var start = CenterOf(cell) with { Y = collider.Bounds.Max.Y + 1 };
-                var probe = Convex.Box(start, tile, Quaternion.Identity);
-                if (collider.Cast(probe, Vector3.Down, float.PositiveInfinity, out var hit)
-                    && hit.Point.Y > _heights[cell])
-                    (_heights[cell], _walkable[cell]) = (hit.Point.Y, hit.Normal.Y >= leastUpness);
-            }
+            var probe = Convex.Box(CenterOf(cell) with { Y = collider.Bounds.Max.Y + 1 }, tile, Quaternion.Identity);
+            if (collider.Cast(probe, Vector3.Down, float.PositiveInfinity, out var hit) && hit.Point.Y > _heights[cell])
+                (_heights[cell], _walkable[cell]) = (hit.Point.Y, hit.Normal.Y >= leastUpness);
         }
     }
 

@@ -30,7 +30,8 @@ internal sealed class PathFinder(NavigationGrid grid)
                 corners.Add(_walk[i]);
         corners.Add(_walk[0]);
 
-        return end == grid.CellUnder(target) ? PathStatus.Complete : PathStatus.Partial;
+        bool endsUnderTarget = ((_walk[0] - target) with { Y = 0 }).Length() < 0.01f;
+        return end == goal.Cell && endsUnderTarget ? PathStatus.Complete : PathStatus.Partial;
     }
 
     private int Search(int start, int goal)

@@ -33,7 +33,7 @@ public sealed class BallJoint : Joint
         _twist = link.Add<TwistAngle>();
         _twist.Initialize(WorldAxis, WorldAxis);
 
-        var lean = Vector3.Cross(Vector3.Transform(SwingAxis, Object.Rotation), WorldAxis).Normalized;
+        var lean = Vector3.Cross(Object.Rotation * SwingAxis, WorldAxis).Normalized;
         if (lean == Vector3.Zero)
             lean = MathHelper.CreateOrthonormal(WorldAxis);
         _swing = link.Add<EllipticalConeLimit>();

@@ -136,7 +136,7 @@ public sealed class Body : SceneComponent
         // Setting a pose makes the solver forget the body's contacts, so it is set only after a jump.
         var start = Motion.Current;
         var center = start with { Position = start.PointAt(Center) };
-        if (!center.IsNear(new Pose(solved.Position, solved.Orientation)))
+        if (center.Position.HasFiniteLength && !center.IsNear(new Pose(solved.Position, solved.Orientation)))
             (solved.Position, solved.Orientation) = (center.Position, center.Rotation);
 
         if (IsKinematic)
@@ -149,6 +149,12 @@ public sealed class Body : SceneComponent
             var acceleration = _force / Mass + (UseGravity ? PhysicsWorld.Gravity : Vector3.Zero);
             Velocity = (Velocity + acceleration * step) / (1 + Drag * step);
             AngularVelocity /= 1 + AngularDrag * step;
+        }
+
+        if (!Velocity.HasFiniteLength || !AngularVelocity.HasFiniteLength)
+        {
+            Log.Error("The velocity of a body is not a number.", this);
+            Velocity = AngularVelocity = Vector3.Zero;
         }
 
         (solved.Velocity, solved.AngularVelocity, _force) = (Velocity, AngularVelocity, Vector3.Zero);

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Physics.Simulation;
+using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Engine.Physics;
 
@@ -75,6 +76,28 @@ public abstract class Collider : SceneComponent
     protected override void WhenEnabled() => PhysicsWorld.Simulator.Add(Entry);
 
     protected override void WhenDisabled() => PhysicsWorld.Simulator.Remove(Entry);
+
+    protected override void DrawGizmos()
+    {
+        if (!IsRunning)
+            return;
+
+        var color = IsTrigger ? Color.Yellow : Color.Green;
+        foreach (var part in Measured.Parts)
+        {
+            if (part.Radius > 0)
+            {
+                Gizmos.WireSphere(part.Position + part.Rotation * part.HalfExtents, part.Radius, color);
+                Gizmos.WireSphere(part.Position - part.Rotation * part.HalfExtents, part.Radius, color);
+            }
+
+            var turn = Matrix4x4.CreateFromQuaternion(part.Rotation) with { Translation = part.Position };
+            if (part.Points.IsEmpty)
+                Gizmos.WireBox(Vector3.Zero, part.HalfExtents * 2, color, turn);
+            else
+                Gizmos.WireBox(part.Bounds.Center, part.Bounds.Size, color);
+        }
+    }
 
     private protected void Reshape<T>(ref T setting, T value)
     {

@@ -42,13 +42,16 @@ public abstract class Joint : SceneComponent
         set => _connectedAnchor = value;
     }
 
-    private protected Vector3 WorldAxis => Vector3.Transform(Axis.Normalized, Object.Rotation);
+    private protected Vector3 WorldAxis => Object.Rotation * Axis.Normalized;
 
-    internal bool Holds(Body body) => _pin is not null && (body == _body || body == ConnectedBody);
+    internal bool Holds(Body body) => _pin is not null && (_pin.Body1 == body.Solved || _pin.Body2 == body.Solved);
 
     internal void BeginStep(World solver)
     {
         var other = ConnectedBody is null ? solver.NullBody : ConnectedBody.Solved;
+        if (_pin is not null && _pin.Body1 != other)
+            Release(solver);
+
         if (_body?.Solved is not { } own || other is null)
             return;
 

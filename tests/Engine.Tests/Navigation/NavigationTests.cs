@@ -29,7 +29,7 @@ public sealed class NavigationTests : PhysicsScene
         agent.WalkTo(East);
         for (int i = 0; i < 260; i++)
         {
-            Game.Step(1);
+            Game.Step();
             Assert.True(Vector3.Distance(wall.ClosestPoint(agent.Object.Position), agent.Object.Position) > 0.45f);
         }
 
@@ -43,10 +43,23 @@ public sealed class NavigationTests : PhysicsScene
     {
         Box("Barrier", new(0, height / 2, 0), new(1, height, 20));
 
-        _path.Calculate(West, East);
+        _path.Calculate(West + Vector3.Up, East + Vector3.Up);
 
         Assert.Equal((status, 2), (_path.Status, _path.Corners.Count));
         Assert.Equal(endX, _path.Corners[^1].X, 0.25f);
+    }
+
+    [Theory]
+    [InlineData(20, PathStatus.Complete)]
+    [InlineData(55, PathStatus.Partial)]
+    public void A_ramp_is_climbed_unless_it_is_too_steep(float degrees, PathStatus status)
+    {
+        var ramp = Box("Ramp", Vector3.Zero, new(16, 0.1f, 4)).Object;
+        ramp.Euler = new(0, 0, degrees);
+
+        _path.Calculate(West, ramp.ToWorld(new(6, 0.1f, 0)));
+
+        Assert.Equal(status, _path.Status);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class BodyTests : PhysicsScene
         {
             var before = boat.Position;
             (boat.Velocity, boat.AngularVelocity) = (velocity, Vector3.Zero);
-            Game.Step(1);
+            Game.Step();
             if (i > 120)
                 AssertNear(new(0, 0, velocity.Z / 60), boat.Position - before, 0.003f);
         }
@@ -72,7 +72,7 @@ public sealed class BodyTests : PhysicsScene
         for (int i = 0; i < 120; i++)
         {
             (boat.Velocity, boat.AngularVelocity) = (new(speed, 0, speed), Vector3.Zero);
-            Game.Step(1);
+            Game.Step();
         }
 
         AssertNear(new(4.475f, 0, 4.475f), boat.Position, 0.05f);
@@ -157,7 +157,7 @@ public sealed class BodyTests : PhysicsScene
         for (int i = 0; i < 100; i++)
         {
             pusher.MovePosition(pusher.Position + new Vector3(0.05f, 0, 0));
-            Game.Step(1);
+            Game.Step();
         }
 
         AssertNear(new(5, 0, 0), pusher.Position);
@@ -181,6 +181,21 @@ public sealed class BodyTests : PhysicsScene
 
         Assert.Equal(["hit Ground", "part Ground"], log.Heard);
         Assert.Equal(3, ball.Object.Position.Y, 0.25f);
+    }
+
+    [Fact]
+    public void A_speed_or_place_that_is_not_a_number_is_reported_and_harms_no_other_body()
+    {
+        Body broken = Floater(Box("Broken", Vector3.Zero)), sound = Floater(Box("Sound", new(1, 0, 0)));
+
+        broken.Velocity = new(float.NaN);
+        Game.Step();
+        Assert.Single(Game.TakeErrors());
+        broken.Object.Position = new(float.NaN);
+        Game.Step(2);
+
+        Assert.NotEmpty(Game.TakeErrors());
+        AssertNear(new(1, 0, 0), sound.Position);
     }
 
     [Fact]

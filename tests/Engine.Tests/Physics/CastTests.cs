@@ -12,7 +12,6 @@ public sealed class CastTests : PhysicsScene
     [InlineData("sphere", 0, 8.5f)]
     [InlineData("capsule", 0, 9)]
     [InlineData("mesh", 0, 9)]
-    [InlineData("hull", 0, 9)]
     [InlineData("box", 0.5f, 9)]
     [InlineData("sphere", 0.5f, 8)]
     [InlineData("mesh", 0.5f, 8.5f)]

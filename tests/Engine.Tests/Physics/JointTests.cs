@@ -22,16 +22,41 @@ public sealed class JointTests : PhysicsScene
         Assert.Equal(2, Vector3.Distance(tug.Position, barge.Position), 0.03f);
 
         tug.Object.Destroy();
+        Game.Step();
+        barge.Velocity = new(3, 0, 0);
         Game.Step(2);
+        AssertNear(new(3, 0, 0), barge.Velocity);
 
         void Tow(Vector3 velocity)
         {
             for (int i = 0; i < 120; i++)
             {
                 tug.Velocity = velocity;
-                Game.Step(1);
+                Game.Step();
             }
         }
+    }
+
+    [Fact]
+    public void A_copy_of_a_jointed_template_holds_together_where_it_is_put()
+    {
+        Game.Content.Overlay("Templates/Lantern", """
+            components:
+              Body: { useGravity: false, frozen: "Position, Rotation", centerOfMass: 0 }
+            children:
+              Lamp:
+                position: [1, 0, 0]
+                components:
+                  Body: { angularDrag: 5 }
+                  SphereCollider: { radius: 0.2, material: { friction: 0.2 } }
+                  BallJoint: { connectedBody: .., anchor: [-1, 0, 0], swing2: 30, lowTwist: { limit: -5 } }
+            """);
+        var lantern = Template.Copy(Template.Load("Lantern"));
+        lantern.Position = new(10, 0, 0);
+
+        Game.Step(240);
+
+        AssertNear(new(10.866f, -0.5f, 0), lantern.Find("Lamp")!.Position, 0.05f);
     }
 
     [Theory]

@@ -1,11 +1,13 @@
 using Quorvel.Engine.Physics;
+using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Engine.Tests.Physics;
 
 /// <summary>An empty scene, and short ways to put colliders and bodies into it.</summary>
 public abstract class PhysicsScene : IDisposable
 {
-    protected TestHost Game { get; } = new();
+    protected TestHost Game { get; } =
+        new(files: ("Models/TestCube", "!BlockModel { palette: { w: White }, boxes: [{ paint: w }] }"));
 
     public void Dispose()
     {
@@ -20,7 +22,8 @@ public abstract class PhysicsScene : IDisposable
     protected static SphereCollider Ball(string name, Vector3 position, bool isTrigger = false) =>
         new SceneObject(name) { Position = position }.Add<SphereCollider>(ball => ball.IsTrigger = isTrigger);
 
-    protected static BoxCollider CubeMesh(SceneObject owner) => owner.Add<BoxCollider>();
+    protected static MeshCollider CubeMesh(SceneObject owner) =>
+        owner.Add<MeshCollider>(collider => collider.Mesh = ContentLibrary.Load<BlockModel>("Models/TestCube").Mesh);
 
     /// <summary>A body that stays level at its height, as a boat does.</summary>
     protected static Body Floater(Collider hull) => hull.Object.Add<Body>(body =>

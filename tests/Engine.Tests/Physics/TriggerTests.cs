@@ -22,7 +22,7 @@ public sealed class TriggerTests : PhysicsScene
         for (int i = 0; i < 40; i++)
         {
             mover.Position += new Vector3(zoneMoves ? 0.25f : -0.25f, 0, 0);
-            Game.Step(1);
+            Game.Step();
         }
 
         Assert.Equal(["enter Visitor", "exit Visitor"], zoneLog.Heard);
@@ -86,16 +86,37 @@ public sealed class TriggerTests : PhysicsScene
         var log = Listen(zone);
         var raft = new SceneObject("Raft");
         Box("Crate", new(3, 0, 0)).Object.SetParent(raft);
-        Game.Step(1);
+        Game.Step();
 
         zone.Size = new(6, 1, 1);
-        Game.Step(1);
+        Game.Step();
         raft.Position = new(0, 0, 4);
-        Game.Step(1);
+        Game.Step();
         zone.Object.LocalScale = new(1, 1, 10);
-        Game.Step(1);
+        Game.Step();
 
         Assert.Equal(["enter Crate", "exit Crate", "enter Crate"], log.Heard);
+    }
+
+    [Theory]
+    [InlineData("Saw", "Voxel", 1)]
+    [InlineData("Voxel", "Saw", 1)]
+    [InlineData("Voxel", "Voxel", 0)]
+    [InlineData("Voxel", "Default", 0)]
+    [InlineData("Default", "Voxel", 0)]
+    public void Layers_meet_only_as_the_settings_allow(string stillLayer, string moverLayer, int entries)
+    {
+        var still = Box("Still", Vector3.Zero, isTrigger: true);
+        var mover = Box("Mover", new(5, 0, 0)).Object;
+        var log = Listen(still);
+        Game.Step();
+
+        (still.Object.Layer, mover.Layer) = (Layers.IndexOf(stillLayer), Layers.IndexOf(moverLayer));
+        Game.Step();
+        mover.Position = Vector3.Zero;
+        Game.Step();
+
+        Assert.Equal(entries, log.Heard.Count);
     }
 
     [Fact]

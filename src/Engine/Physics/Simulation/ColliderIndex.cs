@@ -81,6 +81,14 @@ internal sealed class ColliderIndex
     private void Place(ColliderEntry entry)
     {
         entry.Measure();
+        if (!entry.Bounds.Center.HasFiniteLength || !entry.Bounds.Extents.HasFiniteLength)
+        {
+            Log.Error("The place or size of a collider is not a number.", entry.Collider);
+            Remove(entry);
+            entry.Attach(null);
+            return;
+        }
+
         var tree = _trees[entry.Layer] ??= new DynamicTree(static (_, _) => false);
         _usedLayers |= 1 << entry.Layer;
         if (entry.Tree != tree)

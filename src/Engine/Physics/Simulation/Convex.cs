@@ -74,9 +74,12 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
             if (distance > maxDistance + Precision)
                 return false;
 
-            var next = (this with { Position = Position + direction * distance }).GapTo(other);
+            var moved = this with { Position = Position + direction * distance };
+            var next = moved.GapTo(other);
+
+            // Cores that have met no longer tell from which side.
             bool coresMeet = next.Distance + Radius + other.Radius <= 2 * Precision;
-            touch = coresMeet ? next with { Normal = touch.Normal } : next;
+            touch = coresMeet ? next with { Normal = touch.Normal, To = IsRound ? moved.Position : next.To } : next;
         }
 
         return touch.Distance <= 2 * Precision;

@@ -15,7 +15,7 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public bool IsNear(Pose other) => IsNear(Position, other.Position) && IsNear(Rotation, other.Rotation);
 
-    public Vector3 PointAt(Vector3 offset) => Position + Vector3.Transform(offset, Rotation);
+    public Vector3 PointAt(Vector3 offset) => Position + Rotation * offset;
 
     /// <summary>The shortest turn to another pose: its axis, as long as its angle in radians.</summary>
     public Vector3 TurnTo(Pose other)
