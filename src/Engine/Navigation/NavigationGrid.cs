@@ -115,13 +115,13 @@ internal sealed class NavigationGrid
         return Vector3.Clamp(point, CenterOf(cell) - reach, CenterOf(cell) + reach);
     }
 
-    /// <summary>Lowers a tile onto the collider in each cell, so that even a wall thinner than a cell is found.</summary>
+    /// <summary>Lowers a tile onto the collider in each cell, so that even the thinnest wall is found.</summary>
     private void Survey(ColliderEntry collider, float leastUpness)
     {
         var tile = new Vector3(_cellSize * 0.49f, 0.01f, _cellSize * 0.49f);
         foreach (int cell in CellsWithin(collider.Bounds.Min, collider.Bounds.Max))
         {
-            var probe = Convex.Box(CenterOf(cell) with { Y = collider.Bounds.Max.Y + 1 }, tile, Quaternion.Identity);
+            var probe = Convex.Box(CenterOf(cell) with { Y = collider.Bounds.Max.Y + 1 }, tile);
             if (collider.Cast(probe, Vector3.Down, float.PositiveInfinity, out var hit) && hit.Point.Y > _heights[cell])
                 (_heights[cell], _walkable[cell]) = (hit.Point.Y, hit.Normal.Y >= leastUpness);
         }

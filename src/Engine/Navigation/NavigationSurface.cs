@@ -13,7 +13,7 @@ public sealed class NavigationSurface : SceneComponent
     private PathFinder? _finder;
     private bool _isBuilt;
 
-    /// <summary>Whether it is built from the colliders on and below its own object, and not from all there are.</summary>
+    /// <summary>Whether only the colliders on and below its own object count.</summary>
     [Designer] public bool CollectChildren { get; set; }
 
     [Designer] public float CellSize { get; set; } = 0.25f;

@@ -26,8 +26,11 @@ internal sealed class PathFinder(NavigationGrid grid)
 
         corners.Add(start.Point);
         for (int i = _walk.Count - 1; i > 0; i--)
+        {
             if (!grid.IsClear(corners[^1], _walk[i - 1]))
                 corners.Add(_walk[i]);
+        }
+
         corners.Add(_walk[0]);
 
         bool endsUnderTarget = ((_walk[0] - target) with { Y = 0 }).Length() < 0.01f;
@@ -53,9 +56,13 @@ internal sealed class PathFinder(NavigationGrid grid)
                 nearest = cell;
 
             for (int along = -1; along <= 1; along++)
+            {
                 for (int across = -1; across <= 1; across++)
+                {
                     if (grid.Step(cell, across, along) is { } next && !_done[next])
                         Reach(next, cell, goal);
+                }
+            }
         }
 
         return nearest;

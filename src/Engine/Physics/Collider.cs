@@ -19,8 +19,11 @@ public abstract class Collider : SceneComponent
         get
         {
             for (var owner = Object; owner is not null; owner = owner.Parent)
+            {
                 if (owner.Get<Body>() is { Enabled: true } body)
                     return body;
+            }
+
             return null;
         }
     }
@@ -55,8 +58,11 @@ public abstract class Collider : SceneComponent
     {
         var nearest = new Gap(float.PositiveInfinity, default, point, point);
         foreach (ref readonly var part in Measured.Parts)
+        {
             if (Convex.Sphere(point, 0).GapTo(part) is var gap && gap.Distance < nearest.Distance)
                 nearest = gap;
+        }
+
         return nearest.Distance > 0 ? nearest.To : point;
     }
 

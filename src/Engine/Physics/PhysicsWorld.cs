@@ -17,7 +17,7 @@ public static class PhysicsWorld
 
     public static Vector3 Gravity => Settings.Gravity;
 
-    /// <summary>Whether the frame steps physics. While it is off, bodies move only through <see cref="Step"/>.</summary>
+    /// <summary>While this is off, bodies move only through <see cref="Step"/>.</summary>
     public static bool AutoStep { get; set; } = true;
 
     internal static Simulator Simulator => _simulator ??= new Simulator();
@@ -69,7 +69,7 @@ public static class PhysicsWorld
     public static int BoxCast(
         Ray ray, Vector3 halfExtents, Span<CastHit> hits,
         float maxDistance = Unlimited, LayerMask? layers = null, bool triggers = true) =>
-        Cast(Convex.Box(ray.Origin, halfExtents, Quaternion.Identity), ray.Direction, hits, maxDistance, layers, triggers);
+        Cast(Convex.Box(ray.Origin, halfExtents), ray.Direction, hits, maxDistance, layers, triggers);
 
     public static int OverlapSphere(
         Vector3 center, float radius, Span<Collider> found, LayerMask? layers = null, bool triggers = true) =>
@@ -78,7 +78,7 @@ public static class PhysicsWorld
     public static int OverlapBox(
         Vector3 center, Vector3 halfExtents, Span<Collider> found,
         Quaternion? rotation = null, LayerMask? layers = null, bool triggers = true) =>
-        Overlap(Convex.Box(center, halfExtents, rotation ?? Quaternion.Identity), found, layers, triggers);
+        Overlap(Convex.Box(center, halfExtents, rotation), found, layers, triggers);
 
     /// <summary>Whether any collider overlaps the sphere.</summary>
     public static bool CheckSphere(Vector3 center, float radius, LayerMask? layers = null, bool triggers = true)
@@ -89,7 +89,7 @@ public static class PhysicsWorld
 
     internal static int LayersMeeting(int layer) => Settings.LayersMeeting(layer);
 
-    /// <summary>Puts the bodies' objects a share of the way through the last step; at 1, where they really are.</summary>
+    /// <summary>Shows the bodies a share of the way through the last step; at 1, where they really are.</summary>
     internal static void Show(float share) => _simulator?.Show(AutoStep ? share : 1);
 
     internal static void StepWithFrame()
@@ -139,8 +139,11 @@ public static class PhysicsWorld
         int count = 0;
         Simulator.Index.Find(shape.Bounds, layers?.Bits ?? ~0, _near);
         foreach (var entry in _near)
+        {
             if (count < found.Length && (triggers || !entry.Collider.IsTrigger) && entry.Overlaps(shape))
                 found[count++] = entry.Collider;
+        }
+
         return count;
     }
 }

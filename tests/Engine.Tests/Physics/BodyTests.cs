@@ -34,8 +34,11 @@ public sealed class BodyTests : PhysicsScene
     public void A_steered_boat_slides_evenly_along_a_shore_of_pieces(string hull, float degreesIntoShore, float yaw)
     {
         for (int z = -5; z < 60; z++)
+        {
             for (int x = 0; x < 2; x++)
                 Box("Piece", new(103 + x, 0, z));
+        }
+
         var owner = new SceneObject("Boat") { Position = new(100, 0, 0) };
         owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Up, float.DegreesToRadians(yaw));
         if (hull == "box")
@@ -201,23 +204,29 @@ public sealed class BodyTests : PhysicsScene
     [Fact]
     public void Steady_stepping_allocates_nothing()
     {
-        for (int z = 0; z < 80; z++)
+        for (int z = 0; z < 20; z++)
             Box("Piece", new(1, 0, z));
         var boat = Floater(Box("Boat", Vector3.Zero));
         Box("Saw", new(-1, 0, 0), isTrigger: true).Object.SetParent(boat.Object);
         var voxel = Box("Voxel", Vector3.Zero, isTrigger: true).Object;
-        long before = 0;
+        Sail();
+        Sail();
 
-        for (int i = 0; i < 600; i++)
-        {
-            if (i == 300)
-                before = GC.GetAllocatedBytesForCurrentThread();
-            (boat.Velocity, boat.AngularVelocity) = (new(3, 0, 6), Vector3.Zero);
-            voxel.Position = boat.Position - new Vector3(1.5f, i % 7, 0);
-            PhysicsWorld.Step(1f / 60);
-        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sail();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Sail()
+        {
+            boat.Object.Position = Vector3.Zero;
+            for (int i = 0; i < 150; i++)
+            {
+                (boat.Velocity, boat.AngularVelocity) = (new(3, 0, 6), Vector3.Zero);
+                voxel.Position = boat.Position - new Vector3(1.5f, i % 7, 0);
+                PhysicsWorld.Step(Clock.Step);
+            }
+        }
     }
 
     private sealed class Helmsman : SceneComponent

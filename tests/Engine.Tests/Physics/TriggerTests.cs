@@ -69,7 +69,8 @@ public sealed class TriggerTests : PhysicsScene
     public void What_the_first_saw_switches_off_never_reaches_the_second()
     {
         var voxel = Box("Voxel", Vector3.Zero, isTrigger: true);
-        ContactLog[] saws = [Listen(Ball("Left", new(-0.8f, 0, 0), true)), Listen(Ball("Right", new(0.8f, 0, 0), true))];
+        ContactLog[] saws =
+            [Listen(Ball("Left", new(-0.8f, 0, 0), true)), Listen(Ball("Right", new(0.8f, 0, 0), true))];
         foreach (var saw in saws)
             saw.Entered = other => other.Enabled = false;
 

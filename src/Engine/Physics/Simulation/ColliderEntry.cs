@@ -58,16 +58,22 @@ internal sealed class ColliderEntry(Collider collider, ulong id) : IDynamicTreeP
     public bool Overlaps(in Convex shape)
     {
         foreach (ref readonly var part in Parts)
+        {
             if (part.Overlaps(shape))
                 return true;
+        }
+
         return false;
     }
 
     public bool Overlaps(ColliderEntry other)
     {
         foreach (ref readonly var part in Parts)
+        {
             if (other.Overlaps(part))
                 return true;
+        }
+
         return false;
     }
 

@@ -33,8 +33,8 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
 
     public static Convex Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity) { Radius = radius };
 
-    public static Convex Box(Vector3 center, Vector3 halfExtents, Quaternion rotation) =>
-        new(center, rotation) { HalfExtents = Vector3.Abs(halfExtents) };
+    public static Convex Box(Vector3 center, Vector3 halfExtents, Quaternion? rotation = null) =>
+        new(center, rotation ?? Quaternion.Identity) { HalfExtents = Vector3.Abs(halfExtents) };
 
     /// <summary>How far from the world's origin the shape extends along a unit direction.</summary>
     public float Reach(Vector3 direction)
@@ -126,8 +126,11 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
 
         var best = Points.Span[0];
         foreach (var point in Points.Span)
+        {
             if (Vector3.Dot(point - best, localDirection) > 0)
                 best = point;
+        }
+
         return best;
     }
 

@@ -54,8 +54,10 @@ internal sealed class Simulator : IDisposable
     public void Remove(Body body)
     {
         foreach (var joint in _joints)
+        {
             if (joint.Holds(body))
                 joint.Release(_solver);
+        }
 
         _bodies.Remove(body);
         _solver.Remove(body.Solved!);
@@ -72,8 +74,11 @@ internal sealed class Simulator : IDisposable
     public bool AreJoined(Body a, Body b)
     {
         foreach (var joint in _joints)
+        {
             if (joint.Holds(a) && joint.Holds(b))
                 return true;
+        }
+
         return false;
     }
 
@@ -145,8 +150,10 @@ internal sealed class Simulator : IDisposable
         // Parents go first, or placing one would drag along a body below it that was placed already.
         // The order hardly ever changes, which suits an insertion sort.
         for (int i = 1; i < _bodies.Count; i++)
+        {
             for (int j = i; j > 0 && DepthOf(_bodies[j - 1]) > DepthOf(_bodies[j]); j--)
                 (_bodies[j - 1], _bodies[j]) = (_bodies[j], _bodies[j - 1]);
+        }
     }
 
     private void Place(float share)

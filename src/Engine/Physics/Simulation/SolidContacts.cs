@@ -29,14 +29,18 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
                 continue;
 
             foreach (var entry in body.Colliders)
+            {
                 if (!entry.Collider.IsTrigger)
                     Find(body, entry, step);
+            }
         }
 
         // The solver would keep pressing on the remembered points of a collider that is gone.
         foreach (var (first, second) in _registeredBefore)
+        {
             if (!_registered.Contains((first, second)) && solver.GetArbiter(first, second, out var arbiter))
                 solver.Remove(arbiter);
+        }
 
         (_registered, _registeredBefore) = (_registeredBefore, _registered);
         _registered.Clear();
@@ -70,8 +74,10 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
         {
             _approaches.Clear();
             foreach (var other in _near)
+            {
                 if (!other.Collider.IsTrigger && Answers(entry, other, step))
                     AddApproaches(entry.Parts[part], other, area, reach);
+            }
 
             _approaches.Sort(static (a, b) => a.Gap.Distance.CompareTo(b.Gap.Distance));
             _screens.Clear();
@@ -84,7 +90,7 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
         }
     }
 
-    /// <summary>Whether this pair is the first collider's to handle: of two dynamic ones, the faster takes it.</summary>
+    /// <summary>Whether the first collider handles this pair: of two dynamic ones, the faster does.</summary>
     private static bool Answers(ColliderEntry entry, ColliderEntry other, float step)
     {
         if (other.Body is not { } otherBody)
