@@ -1,3 +1,5 @@
+using Quorvel.Engine.Physics;
+
 namespace Quorvel.Foundation.Geometry;
 
 /// <summary>Distances, projections, lines and launch velocities in space. Angles are in degrees.</summary>
@@ -86,6 +88,17 @@ public static class Vector3Extensions
         resultSegmentPoint1 = line1Point1 + u * alongFirst;
         resultSegmentPoint2 = line2Point1 + w * ((rw + wu * alongFirst) / ww);
         return true;
+    }
+
+    /// <summary>The velocity that throws a body at a target under gravity; exact when both are level.</summary>
+    public static Vector3 CalculateVelocity(Vector3 from, Vector3 to, float angle)
+    {
+        var offset = to - from;
+        float radians = float.DegreesToRadians(angle), slope = MathF.Tan(radians);
+        float distance = (offset with { Y = 0 }).Length();
+        float reach = distance + offset.Y / slope;
+        float speed = MathF.Sqrt(reach * PhysicsWorld.Gravity.Length() / MathF.Sin(2 * radians));
+        return speed * (offset with { Y = distance * slope }).Normalized;
     }
 
     /// <summary>The angle of a direction in the x-y plane, from 0 up to 360.</summary>
