@@ -13,6 +13,7 @@ internal sealed class WindowInput(InputDevice input)
            select (key, key == Key.Backquote ? KeyboardKey.Grave : Enum.Parse<KeyboardKey>(key.ToString())),
     ];
 
+    private readonly QuickClicks _quickClicks = new();
     private bool _hasFocus = true;
 
     public bool IsMinimised { get; private set; }
@@ -29,6 +30,12 @@ internal sealed class WindowInput(InputDevice input)
         input.PointerPosition = new Vector2(Raylib.GetMouseX(), Raylib.GetScreenHeight() - Raylib.GetMouseY());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.IsPointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        if (_quickClicks.Take())
+        {
+            input.IsPointerDown = true;
+            input.IsPointerDown = false;
+        }
 
         ReadKeys();
     }
