@@ -8,12 +8,16 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The native window. It shows a game's frames and, while a person plays, is the game's clock and input.</summary>
+/// <summary>
+/// The native window. It shows a game's frames and, while a person plays, is the game's clock and input.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     private const int SmallestSide = 200;
 
-    /// <summary>The share of the screen that the window may take, which leaves room for its frame and the desktop's bars.</summary>
+    /// <summary>
+    /// The share of the screen that the window may take, which leaves room for its frame and the desktop's bars.
+    /// </summary>
     private const float ScreenShare = 0.9f;
 
     private static readonly Vector2 _usualSize = new(540, 960);

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Notices a click that began and ended between two frames, as a tap on a touchpad can. Raylib's button state misses it,
-/// but any button event overwrites its current gesture: so one that no mouse can make is planted there as a witness.
+/// Notices a click that began and ended between two frames, as a tap on a touchpad can. Raylib's button state misses
+/// it, but any button event overwrites its current gesture: so one that no mouse can make is planted as a witness.
 /// </summary>
 internal sealed class QuickClicks
 {

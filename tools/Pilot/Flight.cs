@@ -7,7 +7,9 @@ namespace Quorvel.Pilot;
 internal sealed record FlightPlan(
     bool IsShown, int Seed, Vector2 ScreenSize, string ContentFolder, string? DataFolder, string? ShotsFolder);
 
-/// <summary>One run of the unchanged game on stepped time, with its errors counted and a window when one is needed.</summary>
+/// <summary>
+/// One run of the unchanged game on stepped time, with its errors counted and a window when one is needed.
+/// </summary>
 internal sealed class Flight(FlightPlan plan) : IDisposable
 {
     private readonly Random _random = new(plan.Seed);

@@ -9,10 +9,10 @@ namespace Quorvel.Pilot;
 internal abstract class PilotCommand : Command
 {
     private readonly Option<bool> _window = new("--window") { Description = "Show every frame in a window" };
-    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the game's chance", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> _data = new("--data-dir") { Description = "Where saves go; a fresh folder by default" };
+    private readonly Option<int> _seed = new("--seed") { Description = "Seeds chance", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> _data = new("--data-dir") { Description = "Where saves go and are kept" };
     private readonly Option<string> _shots = new("--shots") { Description = "Where pictures go" };
-    private readonly Option<string> _content = new("--content") { Description = "A content folder other than the built one" };
+    private readonly Option<string> _content = new("--content") { Description = "Another content folder" };
 
     private readonly Option<Vector2> _size = new("--size")
     {
@@ -48,7 +48,8 @@ internal abstract class PilotCommand : Command
         var report = new JsonObject();
         var flight = new Flight(new FlightPlan(
             arguments.GetValue(_window), arguments.GetValue(_seed), arguments.GetValue(_size),
-            arguments.GetValue(_content) ?? ShippedGame.ContentFolder, arguments.GetValue(_data), arguments.GetValue(_shots)));
+            arguments.GetValue(_content) ?? ShippedGame.ContentFolder,
+            arguments.GetValue(_data), arguments.GetValue(_shots)));
         bool isGoalMet = false;
         try
         {

@@ -11,7 +11,9 @@ internal sealed class FacePainter(QuadStream stream)
 {
     private static readonly Vector4 _shade = new(0.56f, 0.6f, 0.76f, 1);
 
-    /// <summary>Paints either the solid faces or the see-through ones, and tells whether it met the other kind.</summary>
+    /// <summary>
+    /// Paints either the solid faces or the see-through ones, and tells whether it met the other kind.
+    /// </summary>
     public bool Paint(in MeshDraw draw, Vector3 eye, bool seeThrough)
     {
         bool hasOthers = false;
@@ -91,7 +93,9 @@ internal sealed class FacePainter(QuadStream stream)
 
     private static Vector2 PatternOffset(int seed) => new(seed * 5 & 63, (seed >> 6) + seed * 3 & 63);
 
-    /// <summary>A level face shows its colour as it is; the further one turns from the sun, the cooler its shade.</summary>
+    /// <summary>
+    /// A level face shows its colour as it is; the further one turns from the sun, the cooler its shade.
+    /// </summary>
     private static Vector4 Light(Vector3 normal)
     {
         float facing = Vector3.Dot(normal, Sky.ToSun) / normal.Length();

@@ -2,7 +2,9 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Desktop.World;
 
-/// <summary>Draws soft-edged patches: shadows into the world, or each other kind into its channel of the sea's map.</summary>
+/// <summary>
+/// Draws soft-edged patches: shadows into the world, or each other kind into its channel of the sea's map.
+/// </summary>
 internal sealed class PatchPainter(QuadStream stream) : IDisposable
 {
     /// <summary>Keeps a shadow clear of the surface that it lies on.</summary>

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop.World;
 
-/// <summary>Sends four-cornered faces to the graphics card in large batches. Nothing stays there between frames.</summary>
+/// <summary>
+/// Sends four-cornered faces to the graphics card in large batches. Nothing stays there between frames.
+/// </summary>
 internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanaged
 {
     private const int Capacity = 4096;

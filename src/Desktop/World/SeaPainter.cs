@@ -41,13 +41,14 @@ internal sealed class SeaPainter(QuadStream stream, PatchPainter patches) : IDis
         _program.Set("deep", sea.Color.ToVector4());
         _program.Set("shallow", sea.ShallowColor.ToVector4());
         _program.Set("foam", sea.FoamColor.ToVector4());
-        _program.Set("frame", new Vector4(1f / Raylib.GetRenderWidth(), 1f / Raylib.GetRenderHeight(), Clock.Time, 1 / view.Far));
+        var pixel = Vector2.One / new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _program.Set("frame", new Vector4(pixel, Clock.Time, 1 / view.Far));
 
         var below = view.Position with { Y = sea.Level };
         float reach = view.Far * (1 + view.Spread.Length());
         var quad = stream.Next();
         for (int i = 0; i < quad.Length; i++)
-            quad[i] = new Corner(below + new Vector3(i is 1 or 2 ? reach : -reach, 0, i < 2 ? reach : -reach), 0, default);
+            quad[i] = new Corner(below + new Vector3(i is 1 or 2 ? 1 : -1, 0, i < 2 ? 1 : -1) * reach, 0, default);
 
         Rlgl.EnableTexture(_map.Texture.Id);
         stream.Flush();

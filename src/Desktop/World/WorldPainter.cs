@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop.World;
 
-/// <summary>Draws a draw list: sky, solid things, the sea, shadows, then what can be seen through, far to near.</summary>
+/// <summary>
+/// Draws a draw list: sky, solid things, the sea, shadows, then what can be seen through, far to near.
+/// </summary>
 internal sealed class WorldPainter : IDisposable
 {
     private readonly QuadStream _stream = new();
@@ -65,7 +67,8 @@ internal sealed class WorldPainter : IDisposable
         if (height <= 0)
             return;
 
-        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), height, Sky.Color.ToRaylib(), Fog.Color.ToRaylib());
+        int width = Raylib.GetScreenWidth();
+        Raylib.DrawRectangleGradientV(0, 0, width, height, Sky.Color.ToRaylib(), Fog.Color.ToRaylib());
         Rlgl.DrawRenderBatchActive();
     }
 

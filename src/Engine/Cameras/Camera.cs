@@ -5,7 +5,9 @@ namespace Quorvel.Engine.Cameras;
 /// <summary>The eye on the world: it looks along its object's forward axis.</summary>
 public sealed class Camera : SceneComponent
 {
-    /// <summary>The shape of the picture that scenes are framed for. A window of any other shape shows more, never less.</summary>
+    /// <summary>
+    /// The shape of the picture that scenes are framed for. A window of any other shape shows more, never less.
+    /// </summary>
     public const float FramedAspect = 9f / 16;
 
     private static readonly List<Camera> _enabled = [];
@@ -39,7 +41,9 @@ public sealed class Camera : SceneComponent
     public Ray ScreenRay(Vector2 pixel) =>
         new(Object.Position, Object.Rotation * new Vector3((pixel / Screen.Size * 2 - Vector2.One) * Spread, 1));
 
-    /// <summary>A point's pixel, with its depth as z. One behind the camera comes out mirrored, with negative depth.</summary>
+    /// <summary>
+    /// A point's pixel, with its depth as z. One behind the camera comes out mirrored, with negative depth.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Object.Rotation.Inverted * (point - Object.Position);

@@ -20,5 +20,6 @@ public record struct Bounds([property: Designer] Vector3 Center, [property: Desi
     /// <summary>The box around this one once that has been moved, turned and scaled.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),
-        (Vector4.Abs(matrix.X) * Extents.X + Vector4.Abs(matrix.Y) * Extents.Y + Vector4.Abs(matrix.Z) * Extents.Z).AsVector3());
+        (Vector4.Abs(matrix.X) * Extents.X + Vector4.Abs(matrix.Y) * Extents.Y
+            + Vector4.Abs(matrix.Z) * Extents.Z).AsVector3());
 }

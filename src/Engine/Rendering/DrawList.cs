@@ -53,7 +53,9 @@ public readonly record struct CubeDraw(
 /// <summary>An unlit ribbon between two points, turned toward the camera or lying flat.</summary>
 public readonly record struct LineDraw(Vector3 From, Vector3 To, float Width, Color Color, bool IsFlat = false);
 
-/// <summary>A level rectangle, given by its half sides, whose strength fades to nothing over a distance around it.</summary>
+/// <summary>
+/// A level rectangle, given by its half sides, whose strength fades to nothing over a distance around it.
+/// </summary>
 public readonly record struct PatchDraw(
     PatchKind Kind, Vector3 Center, Vector3 Forward, Vector2 HalfSize, float Fade, float Strength);
 

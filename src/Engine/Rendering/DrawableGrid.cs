@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Files the enabled drawables by place, so that those lying still and out of sight are never visited.</summary>
+/// <summary>
+/// Files the enabled drawables by place, so that those lying still and out of sight are never visited.
+/// </summary>
 internal static class DrawableGrid
 {
     private const float CellSize = 16;

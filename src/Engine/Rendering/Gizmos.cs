@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>The debug layer: shapes that components draw from their gizmo hook, seen only when it is switched on.</summary>
+/// <summary>
+/// The debug layer: shapes that components draw from their gizmo hook, seen only when it is switched on.
+/// </summary>
 public static class Gizmos
 {
     private const int CircleSteps = 24;

@@ -93,7 +93,9 @@ public sealed class MeshBuilder(params ReadOnlySpan<Material> firstSlots)
         Material? At(Vector3 cell) => blocks[(int)cell.X, (int)cell.Y, (int)cell.Z];
     }
 
-    /// <summary>Clears the largest run of equal faces that starts at a cell, grown row by row, and gives its size.</summary>
+    /// <summary>
+    /// Clears the largest run of equal faces that starts at a cell, grown row by row, and gives its size.
+    /// </summary>
     private static Vector2 TakeRectangle(Material?[,] open, int u, int v)
     {
         var material = open[u, v];

@@ -16,7 +16,9 @@ public sealed class ModelBox
     /// <summary>The top's share of the size along x and z: [0, 1] makes a roof, [0, 0] a spike.</summary>
     public Vector2 Taper = Vector2.One;
 
-    /// <summary>How many boxes there are. Each is a step further, and then swung further about the model's origin.</summary>
+    /// <summary>
+    /// How many boxes there are. Each is a step further, and then swung further about the model's origin.
+    /// </summary>
     public int Count = 1;
 
     public Vector3 Step;

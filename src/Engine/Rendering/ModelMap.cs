@@ -10,7 +10,9 @@ public sealed class ModelMap
 
     public float BlockSize = 1;
 
-    /// <summary>The layers side by side, lowest first, each seen from above: lines run to +x, characters to +z.</summary>
+    /// <summary>
+    /// The layers side by side, lowest first, each seen from above: lines run to +x, characters to +z.
+    /// </summary>
     public string Layers = null!;
 
     public Material?[,,] ReadBlocks(Func<char, Material> paint)

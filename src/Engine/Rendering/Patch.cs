@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>A soft mark on the surface under an object: a rectangle that turns and scales with it and fades outward.</summary>
+/// <summary>
+/// A soft mark on the surface under an object: a rectangle that turns and scales with it and fades outward.
+/// </summary>
 public abstract class Patch : Drawable
 {
     /// <summary>How far above or below its object the sea may lie for the patch to be found in view.</summary>

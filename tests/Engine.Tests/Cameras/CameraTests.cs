@@ -13,7 +13,8 @@ public sealed class CameraTests
     public void Right_is_plus_x_up_is_plus_y_and_what_is_behind_is_mirrored(
         float yaw, float x, float y, float z, float pixelX, float pixelY, float depth)
     {
-        using var game = TestHost.WithObjects($"Eye: {{ rotation: {yaw}, components: {{ Camera: {{ fieldOfView: 90 }} }} }}");
+        using var game = TestHost.WithObjects(
+            $"Eye: {{ rotation: {yaw}, components: {{ Camera: {{ fieldOfView: 90 }} }} }}");
 
         var seen = Camera.Main.WorldToScreen(new Vector3(x, y, z));
 
@@ -26,7 +27,8 @@ public sealed class CameraTests
     [InlineData(300, 960)]
     public void A_window_of_any_shape_just_holds_the_framed_picture_and_rays_agree_with_it(float width, float height)
     {
-        using var game = TestHost.WithObjects("Eye: { position: [9, 20, 3], rotation: [50, -90, 0], components: { Camera: {} } }");
+        using var game = TestHost.WithObjects(
+            "Eye: { position: [9, 20, 3], rotation: [50, -90, 0], components: { Camera: {} } }");
         var topRight = Camera.Main.ScreenRay(new Vector2(540, 960)).At(30);
 
         var size = game.Input.ScreenSize = new Vector2(width, height);

@@ -78,7 +78,8 @@ public sealed class DrawListTests
         var draws = Look().Meshes.ToArray().OrderBy(draw => draw.Tint.A).ToArray();
         Assert.Equal(
             [(0.5f, Color.Black, Color.Red, 3), (1, Color.Black, Color.White, 1.5f)],
-            draws.Select(draw => (draw.Tint.A, draw.MaterialIn(0).Color, draw.MaterialIn(1).Color, draw.Mesh.Bounds.Max.Y)));
+            draws.Select(draw =>
+                (draw.Tint.A, draw.MaterialIn(0).Color, draw.MaterialIn(1).Color, draw.Mesh.Bounds.Max.Y)));
         Assert.Same(red, Template.Copy(second).GetMaterial(1));
     }
 

@@ -10,11 +10,11 @@ internal sealed class LookCommand : PilotCommand
 {
     private static readonly string[] _folders = ["Scenes", "Templates", "Models"];
 
-    private readonly Argument<string> _name = new("name") { Description = "Its path in the content, or the end of that" };
+    private readonly Argument<string> _name = new("name") { Description = "Its path, or the end of that" };
     private readonly Option<bool> _gizmos = new("--gizmos") { Description = "Show the debug layer" };
     private readonly Option<string> _over = new("--over") { Description = "A scene to open first, and show it in" };
-    private readonly Option<float?> _yaw = new("--yaw") { Description = "Frame all of it, looking this way (-90 is the game's)" };
-    private readonly Option<float?> _pitch = new("--pitch") { Description = "Frame all of it, looking down by this angle" };
+    private readonly Option<float?> _yaw = new("--yaw") { Description = "Frame it all, looking this way" };
+    private readonly Option<float?> _pitch = new("--pitch") { Description = "Frame it all, looking this far down" };
 
     private readonly Option<float> _seconds = new("--seconds")
     {
@@ -59,7 +59,7 @@ internal sealed class LookCommand : PilotCommand
     {
         foreach (string folder in _folders)
         {
-            string[] paths = [.. content.Paths.Where(path => path.StartsWith($"{folder}/") && $"/{path}".EndsWith($"/{name}"))];
+            var paths = content.Paths.Where(path => path.StartsWith($"{folder}/") && $"/{path}".EndsWith($"/{name}"));
             if (paths.MinBy(path => path.Length) is { } found)
                 return (folder, found[(folder.Length + 1)..]);
         }

@@ -4,7 +4,9 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Pilot.Looking;
 
-/// <summary>Gives something that is pictured on its own what it lacks: a place to stand, a sea and a point of view.</summary>
+/// <summary>
+/// Gives something that is pictured on its own what it lacks: a place to stand, a sea and a point of view.
+/// </summary>
 internal static class Stage
 {
     private const float Margin = 1.15f;
@@ -34,6 +36,7 @@ internal static class Stage
         var distances = seen.AsVector2() * Margin / camera.View.Spread;
         float distance = MathF.Max(MathF.Max(distances.X, distances.Y), seen.Z + 1) + seen.Z / 2;
 
+        SceneDirector.FindAll<VirtualCamera>().ForEach(rival => rival.Enabled = false);
         camera.Object.Rotation = rotation;
         camera.Object.Position = all.Center - camera.Object.Forward * distance;
         camera.Far = MathF.Max(camera.Far, distance * 5);
