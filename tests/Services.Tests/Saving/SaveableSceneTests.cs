@@ -1,3 +1,4 @@
+using Quorvel.Engine.Input;
 using Quorvel.Services.Saving;
 using Quorvel.Services.Saving.Scenes;
 
@@ -43,6 +44,26 @@ public sealed class SaveableSceneTests
         Assert.Equal(
             ["crate", "walker", "lastSceneBuildIndex"],
             new FileSaveService().Load("SaveData", new SavedState()).Entries.Select(entry => entry.Key));
+    }
+
+    [Fact]
+    public void The_sample_crate_returns_to_where_it_was_thrown_before_the_relaunch()
+    {
+        using var game = new TestHost("Samples/SaveNode");
+        Press(Key.Space);
+        var thrown = game.Find("Crate").Position;
+        Press(Key.S);
+        game.Relaunch();
+        Assert.NotEqual(thrown, game.Find("Crate").Position);
+
+        Press(Key.L);
+        Assert.Equal(thrown, game.Find("Crate").Position);
+
+        void Press(Key key)
+        {
+            game.Input.SetKey(key, isDown: true);
+            game.Step();
+        }
     }
 
     [Fact]

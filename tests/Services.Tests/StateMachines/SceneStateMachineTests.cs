@@ -104,6 +104,19 @@ public sealed class SceneStateMachineTests
         Assert.Equal("A", machine.Next()?.Name);
     }
 
+    [Fact]
+    public void The_sample_lamp_turns_amber_on_a_press_and_green_by_itself()
+    {
+        using var game = new TestHost("Samples/StateMachine");
+        var lamp = game.Find<SceneStateMachine>();
+
+        game.Click(Vector2.Zero);
+        Assert.Equal("Ready", Describe(lamp));
+
+        game.Run(1.1f);
+        Assert.Equal("Go last", Describe(lamp));
+    }
+
     private sealed class Fixed : IStateTransitionCondition
     {
         public bool Holds;

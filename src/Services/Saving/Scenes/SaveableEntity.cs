@@ -3,6 +3,8 @@ namespace Quorvel.Services.Saving.Scenes;
 /// <summary>Gathers the states of the saveable components on its object under one id.</summary>
 public sealed class SaveableEntity : SceneComponent
 {
+    private static readonly Dictionary<string, SaveableEntity> _globalLookup = [];
+
     [Designer] private string _id = "";
 
     public string Id => _id;
@@ -23,6 +25,17 @@ public sealed class SaveableEntity : SceneComponent
             if (states.TryGetValue(KeyOf(saveable), out object? own))
                 saveable.RestoreState(own);
     }
+
+    protected override void WhenCreated()
+    {
+        if (IsUnique(_id))
+            _globalLookup[_id] = this;
+        else
+            Log.Warning($"Another entity has the id \"{_id}\", so the two will share one saved state.", this);
+    }
+
+    private bool IsUnique(string candidate) =>
+        _globalLookup.GetValueOrDefault(candidate).IfLive() is not { } holder || holder == this;
 
     private static string KeyOf(ISaveable saveable) => saveable.GetType().FullName!;
 }
