@@ -67,7 +67,7 @@ internal sealed class Launcher(DataFolder folder)
     {
         folder.WriteLog(entry);
 
-        // Content loads when it is first needed, often inside a hook; playing on without it would only strand the player.
+        // Content loads when first needed, often inside a hook; to play on without it would strand the player.
         if (entry.Exception is ContentException mistake)
         {
             _mistake ??= mistake;

@@ -36,7 +36,7 @@ internal static class Program
         {
             [] => Play(UsualDataFolder),
             ["--data-dir", { Length: > 0 } folder] => Play(folder),
-            _ => Fail($"'{string.Join(' ', args)}' was not understood; the options are --data-dir DIR and --help.", Misused),
+            _ => Fail($"'{string.Join(' ', args)}' was not understood; --help lists the options.", Misused),
         };
     }
 

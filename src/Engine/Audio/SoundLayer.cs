@@ -15,7 +15,7 @@ public sealed class SoundLayer
     /// <summary>The factor by which a note's frequency changes from its start to its end.</summary>
     public float Sweep = 1;
 
-    /// <summary>Bends the wave at this multiple of its frequency: whole numbers sound wooden, others metallic.</summary>
+    /// <summary>Bends the wave at this multiple of its pitch: whole numbers sound like wood, others metal.</summary>
     public float Ring;
     public float RingDepth = 1;
 

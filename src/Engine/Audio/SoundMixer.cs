@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.Audio;
 
-/// <summary>Sums what is playing into one mono stream that neither piles up nor clips, however much is asked for.</summary>
+/// <summary>Sums what is playing into one mono stream that neither piles up nor clips.</summary>
 public sealed class SoundMixer
 {
     public const int SampleRate = 44100;
@@ -36,7 +36,7 @@ public sealed class SoundMixer
         }
     }
 
-    /// <summary>Starts a voice, in place of the oldest if need be; none when the clip has only just been started.</summary>
+    /// <summary>Starts a voice, in place of the oldest if need be; none when the clip has only just begun.</summary>
     internal Voice? Start(SoundClip clip, float volume, bool loops)
     {
         lock (_lock)

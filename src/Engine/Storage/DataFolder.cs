@@ -1,8 +1,9 @@
 using System.Text;
+using static System.Environment;
 
 namespace Quorvel.Engine.Storage;
 
-/// <summary>The folder of everything that is kept between runs, held by one game at a time, and the log in it.</summary>
+/// <summary>The folder of all that is kept between runs, held by one game at a time, and the log in it.</summary>
 public sealed class DataFolder : IDisposable
 {
     public const string LogName = "log.txt";
@@ -14,7 +15,7 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _claim;
     private readonly FileStream _log;
 
-    /// <summary>Makes the folder if need be and claims it. The claim ends with the process, however that ends.</summary>
+    /// <summary>Makes the folder if need be and claims it. A killed game leaves no claim behind.</summary>
     /// <exception cref="DataFolderException">It cannot be written to, or another game has it.</exception>
     public DataFolder(string path)
     {
@@ -39,11 +40,10 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     /// <summary>Where the platform keeps a program's data for this user.</summary>
-    public static string PerUser(string name) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        name);
+    public static string PerUser(string name) =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), name);
 
-    /// <summary>Adds a line to the log file, which starts over when it has grown long. Any thread may call it.</summary>
+    /// <summary>Adds a line to the log file, which starts over when it has grown long. Safe on any thread.</summary>
     public void WriteLog(LogEntry entry)
     {
         lock (_logLock)

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.Storage;
 
-/// <summary>Saved integers, floats and texts by key. A key holds one kind; a read of another gives the default.</summary>
+/// <summary>Saved integers, floats and texts by key. A key holds one kind; any other reads as missing.</summary>
 public static class PreferenceStore
 {
     public const string FileName = "preferences.json";

@@ -22,7 +22,8 @@ public sealed class SoundTests
         Assert.Equal(5, Clip("Scale").Length, 0.001f);
         Assert.All(hertz.Index(), step =>
         {
-            int cycles = Enumerable.Range(step.Index * Rate + 1, Rate - 2).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+            int cycles = Enumerable.Range(step.Index * Rate + 1, Rate - 2)
+                .Count(i => samples[i - 1] < 0 && samples[i] >= 0);
             Assert.Equal(step.Item, cycles, 1.5f);
         });
     }

@@ -3,7 +3,7 @@ using Quorvel.Engine.Storage;
 
 namespace Quorvel.Engine.Tests.Storage;
 
-/// <summary>A game in a process of its own that saves round after round, and prints each round it has flushed.</summary>
+/// <summary>A game in a process of its own that saves round after round, and prints each one flushed.</summary>
 internal static class EndlessSaver
 {
     public static Process Start(string folder) =>
@@ -19,7 +19,8 @@ internal static class EndlessSaver
     {
         using var folder = new DataFolder(args[0]);
         var content = new ContentSource(Path.Combine(TestHost.RepositoryRoot, "content"));
-        using var host = new GameHost(new Platform { Assemblies = [], Content = content, DataDirectory = args[0] }, null);
+        var platform = new Platform { Assemblies = [], Content = content, DataDirectory = folder.FullPath };
+        using var host = new GameHost(platform, firstScene: null);
 
         // Bounded, so that it does not outlive a test run that was broken off.
         for (int round = 1; round < 2000; round++)

@@ -15,7 +15,9 @@ public sealed class PushNotificationsTests
         PushNotifications.SendImportantNotify("Storm", "Come home", Clock.Now.AddSeconds(1));
 
         game.Run(0.9f);
-        Assert.Equal(["game_default_channel_id", "game_important_channel_id"], Notifications.Channels.Select(c => c.Id));
+        Assert.Equal(
+            ["game_default_channel_id", "game_important_channel_id"],
+            Notifications.Channels.Select(channel => channel.Id));
         Assert.Empty(game.Logged);
 
         game.Run(0.2f);
