@@ -35,6 +35,13 @@ public static class ContentLibrary
         return Register(path, asset, () => ValueReader.FillAsset(asset, node));
     }
 
+    /// <summary>The assets of one type in a folder, or in the file of assets of that name.</summary>
+    public static IEnumerable<T> LoadAll<T>(string folder) where T : DataAsset => Source.Paths
+        .Where(path => path == folder || path.StartsWith(folder + "/"))
+        .SelectMany(AssetPathsIn)
+        .Select(TryLoad)
+        .OfType<T>();
+
     /// <summary>Loads one file of any kind, and copies it if it is a template, to bring out its mistakes.</summary>
     public static void Check(string path)
     {
@@ -46,12 +53,10 @@ public static class ContentLibrary
             if (!TreeBuilder.IsAbstract(file))
                 Template.Copy(Template.Load(path[TemplateFolder.Length..]), SceneObject.Inert("Check"));
         }
-        else if (file.Tag is not null)
-            TryLoad(path);
         else
         {
-            foreach (var (name, _) in file.Entries)
-                TryLoad($"{path}/{name.Text}");
+            foreach (string asset in AssetPathsIn(path))
+                TryLoad(asset);
         }
     }
 
@@ -90,6 +95,9 @@ public static class ContentLibrary
             ? new ContentNode(document.RootNode, file)
             : throw new ContentException($"{file}:1: a file holds exactly one document");
     }
+
+    private static IEnumerable<string> AssetPathsIn(string path) =>
+        Parse(path) is { Tag: null } file ? file.Entries.Select(entry => $"{path}/{entry.Key.Text}") : [path];
 
     private static ContentNode? FindAsset(string path)
     {

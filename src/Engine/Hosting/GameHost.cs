@@ -84,6 +84,7 @@ public sealed class GameHost : IDisposable
         SceneDirector.RunLoads();
 
         Notifications.DeliverDue();
+        AnalyticsLog.WriteIfDue();
         PreferenceStore.WriteIfDue(seconds);
     }
 
@@ -98,6 +99,7 @@ public sealed class GameHost : IDisposable
         App.AnnounceQuit();
         SceneDirector.TearDownAll();
         PhysicsWorld.Shutdown();
+        AnalyticsLog.Flush();
         PreferenceStore.Flush();
     }
 
@@ -116,14 +118,16 @@ public sealed class GameHost : IDisposable
                 case WindowEvent.FocusLost:
                     App.Platform.Input.ReleaseAll();
                     App.SetFocus(false);
-                    PreferenceStore.Flush();
+                    AnalyticsLog.Flush();
+        PreferenceStore.Flush();
                     break;
                 case WindowEvent.FocusGained:
                     App.SetFocus(true);
                     break;
                 case WindowEvent.Minimised or WindowEvent.Restored:
                     SceneDirector.Broadcast(windowEvent == WindowEvent.Minimised ? Hook.Minimised : Hook.Restored);
-                    PreferenceStore.Flush();
+                    AnalyticsLog.Flush();
+        PreferenceStore.Flush();
                     break;
                 case WindowEvent.Closed:
                     App.Quit();
