@@ -1,0 +1,26 @@
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Ostrel.UI.Views;
+
+/// <summary>Shows a whole number that changes, with or without an animation.</summary>
+public abstract class CounterViewBase : SceneComponent
+{
+    [Designer] public string Prefix { get; set; } = "";
+    [Designer] public string Postfix { get; set; } = "";
+
+    public abstract void UpdateValue(int value);
+
+    public abstract void UpdateValueInstantly(int value);
+
+    protected string PrepareValue(int value) => $"{Prefix}{value}{Postfix}";
+}
+
+/// <summary>Writes the bare number into a label at once.</summary>
+public sealed class DirectCounterView : CounterViewBase
+{
+    [Designer] private Label _target = null!;
+
+    public override void UpdateValue(int value) => UpdateValueInstantly(value);
+
+    public override void UpdateValueInstantly(int value) => _target.Text = value.ToString();
+}
