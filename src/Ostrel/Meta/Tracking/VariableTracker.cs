@@ -1,0 +1,170 @@
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Meta.Tracking;
+
+/// <summary>Follows named numbers over the life of the install, for quests and unlocks to measure.</summary>
+public static class VariableTracker
+{
+    public const string PREFS_KEY = "Analytics.";
+
+    private static readonly Dictionary<string, VariableData> _datas = [];
+    private static readonly Dictionary<string, VariableData> _saveQueue = [];
+    private static readonly Dictionary<string, EventData> _tracking = [];
+    private static bool? _isAutoSave;
+
+    public static event Action<VariableData>? DataChange;
+
+    public static IReadOnlyDictionary<string, VariableData> Datas => _datas;
+
+    public static bool IsAutoSave => _isAutoSave ??= AnalyticsConfig.Instance.IsAutoSave;
+
+    private static bool IsEnabled => AnalyticsConfig.Instance.EnableVariableTracking;
+
+    /// <summary>Records the value, and every value the event reports until <see cref="EndTrack"/>.</summary>
+    public static void StartTrack(string key, int value, ref Action<int>? changeEvent) =>
+        StartTrack(key, value, ref changeEvent, UpdateValue);
+
+    /// <inheritdoc cref="StartTrack(string, int, ref Action{int}?)"/>
+    public static void StartTrack(string key, float value, ref Action<float>? changeEvent) =>
+        StartTrack(key, value, ref changeEvent, UpdateValue);
+
+    public static void EndTrack(string key)
+    {
+        if (IsEnabled && !_tracking.Remove(key))
+            throw new ArgumentException($"key {key} not found");
+    }
+
+    /// <summary>Makes sure that the key has a record before anything changes it.</summary>
+    public static void BindKey(string key)
+    {
+        if (IsEnabled)
+            ApplyData(key, GetDataAnyWay(key));
+    }
+
+    public static void UpdateValue(string key, int value)
+    {
+        if (!IsEnabled)
+            return;
+
+        var data = GetDataAnyWay(key);
+        int change = value - data.CurrentIntValue;
+        ApplyData(key, Moved(data, value, Math.Max(change, 0), Math.Max(-change, 0)));
+    }
+
+    public static void UpdateValue(string key, float value)
+    {
+        if (!IsEnabled)
+            return;
+
+        var data = GetDataAnyWay(key);
+        float change = value - data.CurrentFloatValue;
+        ApplyData(key, Moved(data, value, Math.Max(change, 0), Math.Max(-change, 0)));
+    }
+
+    /// <summary>Reports a change. Unlike a new value, a fall counts into the reduced sum with its sign.</summary>
+    public static void AddValue(string key, int count)
+    {
+        if (!IsEnabled)
+            return;
+
+        var data = GetDataAnyWay(key);
+        ApplyData(key, Moved(data, data.CurrentIntValue + count, Math.Max(count, 0), Math.Min(count, 0)));
+    }
+
+    /// <inheritdoc cref="AddValue(string, int)"/>
+    public static void AddValue(string key, float count)
+    {
+        if (!IsEnabled)
+            return;
+
+        var data = GetDataAnyWay(key);
+        ApplyData(key, Moved(data, data.CurrentFloatValue + count, Math.Max(count, 0), Math.Min(count, 0)));
+    }
+
+    public static bool TryGetData(string key, out VariableData data)
+    {
+        bool exists = IsEnabled && (_datas.ContainsKey(key) || SaveManager.HasKey(PREFS_KEY + key));
+        data = exists ? GetDataAnyWay(key) : default;
+        return exists;
+    }
+
+    public static void SaveAllDirty()
+    {
+        if (!IsEnabled)
+            return;
+
+        foreach (var (key, data) in _saveQueue)
+            SaveManager.Save(PREFS_KEY + key, data);
+        _saveQueue.Clear();
+    }
+
+    private static void StartTrack<T>(string key, T value, ref Action<T>? changeEvent, Action<string, T> update)
+    {
+        if (!IsEnabled)
+            return;
+
+        var binding = new EventData<T>(key, update);
+        if (!_tracking.TryAdd(key, binding))
+            throw new ArgumentException($"key {key} already added");
+
+        // The event is only within reach here, so an ended binding falls silent at once and is unhooked now.
+        foreach (var handler in Delegate.EnumerateInvocationList(changeEvent))
+            if (handler.Target is EventData { IsBound: false })
+                changeEvent -= handler;
+
+        changeEvent += binding.Report;
+        update(key, value);
+    }
+
+    private static VariableData GetDataAnyWay(string key)
+    {
+        if (!_datas.TryGetValue(key, out var data))
+            _datas[key] = data = SaveManager.Load(PREFS_KEY + key, default(VariableData)) with { Key = key };
+        return data;
+    }
+
+    private static void ApplyData(string key, VariableData data)
+    {
+        _saveQueue[key] = data;
+        _datas[key] = data;
+        DataChange?.Invoke(data);
+        if (IsAutoSave)
+            SaveAllDirty();
+    }
+
+    private static VariableData Moved(VariableData data, int value, int added, int reduced) => data with
+    {
+        Type = TrackingVariableType.Int,
+        MaxIntValue = Math.Max(data.MaxIntValue, value),
+        CurrentIntValue = value,
+        AddIntValue = data.AddIntValue + added,
+        ReducedIntValue = data.ReducedIntValue + reduced,
+    };
+
+    private static VariableData Moved(VariableData data, float value, float added, float reduced) => data with
+    {
+        Type = TrackingVariableType.Float,
+        MaxFloatValue = Math.Max(data.MaxFloatValue, value),
+        CurrentFloatValue = value,
+        AddFloatValue = data.AddFloatValue + added,
+        ReducedFloatValue = data.ReducedFloatValue + reduced,
+    };
+
+    /// <summary>The tie between a key and a caller's change event.</summary>
+    private abstract class EventData(string key)
+    {
+        public bool IsBound => _tracking.GetValueOrDefault(Key) == this;
+
+        protected string Key { get; } = key;
+    }
+
+    /// <summary>Passes an event's values on for as long as it is the key's binding.</summary>
+    private sealed class EventData<T>(string key, Action<string, T> update) : EventData(key)
+    {
+        public void Report(T value)
+        {
+            if (IsBound)
+                update(Key, value);
+        }
+    }
+}

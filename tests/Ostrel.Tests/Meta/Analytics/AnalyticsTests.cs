@@ -1,0 +1,88 @@
+using System.Text.Json.Nodes;
+using Quorvel.Engine.Devices;
+using Quorvel.Ostrel.Meta.Analytics;
+
+namespace Quorvel.Ostrel.Tests.Meta.Analytics;
+
+public sealed class AnalyticsTests : MetaTest
+{
+    private string LogPath => Path.Combine(Game.DataDirectory, AnalyticsLog.FileName);
+
+    [Fact]
+    public void Each_kind_of_report_becomes_one_line()
+    {
+        AnalyticsManager.TrackProgressionEvent(ProgressionTrackStatus.Win, 3);
+        Assert.Equal("{kind:progression,status:Complete,name:3}", LastReport());
+
+        AnalyticsManager.TrackDesignEvent("boat_upgrade", new Dictionary<string, object> { ["name"] = "a\nb" });
+        Assert.Equal(@"{kind:design,id:boat_upgrade,fields:{name:a\nb}}", LastReport());
+
+        AnalyticsManager.AdsErrorEvent(AdType.Banner, (AdActionType)9, "local", "top", AdError.NoFill);
+        Assert.Throws<ArgumentOutOfRangeException>("type", () => AnalyticsManager.AdsShowEvent((AdType)7, 0, "", ""));
+        Assert.Equal("{kind:ad,action:Undefined,type:Banner,sdkName:local,placement:top,error:NoFill}", LastReport());
+    }
+
+    [Fact]
+    public void A_full_log_is_set_aside_and_a_report_made_just_before_quitting_is_kept()
+    {
+        Game.Relaunch(() => File.WriteAllBytes(LogPath, new byte[AnalyticsLog.MaxBytes]));
+
+        AnalyticsManager.TrackProgressionEvent(ProgressionTrackStatus.Fail, 1);
+        Game.Host.Dispose();
+
+        var kinds = File.ReadLines(LogPath).Select(line => (string?)JsonNode.Parse(line)!["kind"]);
+        Assert.Equal(["session", "progression"], kinds);
+        Assert.True(File.Exists(Path.Combine(Game.DataDirectory, AnalyticsLog.PreviousFileName)));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_warns_once_and_the_game_goes_on()
+    {
+        Game.Relaunch(() =>
+        {
+            File.Delete(LogPath);
+            Directory.CreateDirectory(LogPath);
+        });
+
+        AnalyticsLog.Flush();
+        Coins.Add(1, "");
+        AnalyticsLog.Flush();
+
+        Assert.Single(Game.Logged, entry => entry.Message.Contains(AnalyticsLog.FileName));
+    }
+
+    [Fact]
+    public void Messages_sent_too_early_reach_their_receivers_when_these_register()
+    {
+        Spawn<AnalyticsSceneEventMessageSender>(
+            "components: { AnalyticsSceneEventMessageSender: { message: house, isAutoInvokeAtStart: true } }")
+            .Invoke("finish");
+        Game.Step();
+        List<string> taken = [];
+
+        Awaiting.For("house", () =>
+        {
+            taken.Add("house");
+            Awaiting.For("finish", () => taken.Add("finish"));
+        });
+
+        Assert.Equal(["house", "finish"], taken);
+        Assert.Empty(AnalyticsMessageReceiver.CachedCalls);
+    }
+
+    private sealed class Awaiting(string text, Action then) : IAnalyticsMessageReceiver
+    {
+        public static void For(string text, Action then) =>
+            AnalyticsMessageReceiver.AddReceiver(new Awaiting(text, then), text);
+
+        public bool ReceiveMessage(AnalyticsMessageReceiver.Message message)
+        {
+            if (message.message != text)
+                return false;
+
+            AnalyticsMessageReceiver.RemoveReceiver(this);
+            then();
+            return true;
+        }
+    }
+}
