@@ -13,8 +13,6 @@ public sealed class Canvas : SceneComponent
     /// <summary>The height that every window shows at least, however wide it is.</summary>
     public const float SafeHeight = 1440;
 
-    private static readonly List<Canvas> _running = [];
-
     public static Vector2 ReferenceSize => new(1080, 1920);
 
     /// <summary>Pixels per unit of a screen canvas.</summary>
@@ -36,20 +34,20 @@ public sealed class Canvas : SceneComponent
 
     public Rect Rect => Rect.Around(Vector2.Zero, InWorld ? Size : Screen.Size / ScaleFactor);
 
-    internal static List<Canvas> Running => _running;
+    internal static List<Canvas> Running { get; } = [];
 
     protected override void WhenEnabled()
     {
-        _running.Add(this);
+        Running.Add(this);
         Arrange();
     }
 
-    protected override void WhenDisabled() => _running.Remove(this);
+    protected override void WhenDisabled() => Running.Remove(this);
 
     /// <summary>Keeps the positions on the screen true for game code, also with no window.</summary>
     internal static void ArrangeScreen()
     {
-        foreach (var canvas in _running)
+        foreach (var canvas in Running)
         {
             if (!canvas.InWorld)
                 canvas.Arrange();
@@ -96,7 +94,7 @@ public sealed class Canvas : SceneComponent
         if (!InWorld)
         {
             Object.Position = new Vector3(Screen.Size / 2, 0);
-            Object.LocalScale = new Vector3(ScaleFactor);
+            Object.LocalScale = new Vector3(ScaleFactor / (Object.Parent?.Scale.X is > 0 and var above ? above : 1));
         }
 
         ArrangeChildren(Object, Rect);
@@ -112,7 +110,7 @@ public sealed class Canvas : SceneComponent
         for (int i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (!child.IsActiveSelf)
+            if (!child.IsActiveSelf || child.Get<Canvas>() is not null)
                 continue;
 
             var own = child.Get<UIRect>();

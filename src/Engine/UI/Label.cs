@@ -25,6 +25,9 @@ public sealed class Label : UIVisual
     /// <summary>How far the outline also drops below the text, as a share of the text size.</summary>
     [Designer] public float Shadow { get; set; } = 0.06f;
 
+    /// <summary>The text as it is shown in the object's rectangle.</summary>
+    public TextLayout Measure() => Measure(Canvas.RectOf(Object)?.Shrink(Margin).Size ?? default);
+
     /// <summary>Lays the text out for a rectangle of this size. The result is reused by the next call.</summary>
     public TextLayout Measure(Vector2 room)
     {

@@ -1,12 +1,12 @@
 namespace Quorvel.Engine.UI;
 
 /// <summary>A value in a range, shown by a filling image and a handle. Locked, it is a progress bar.</summary>
-public sealed class Slider : SceneComponent, IDragTarget
+public sealed class Slider : UILayout, IDragTarget
 {
     [Designer] private float _min, _max = 1, _value;
     [Designer] private Image? _fill;
 
-    /// <summary>Anchored in the centre; it travels over this object's rectangle.</summary>
+    /// <summary>A child, anchored in the centre, that travels over this object's rectangle.</summary>
     [Designer] private UIRect? _handle;
 
     [Designer] public EventList<float> OnChanged { get; } = new();
@@ -38,7 +38,6 @@ public sealed class Slider : SceneComponent, IDragTarget
         value = WholeNumbers ? MathF.Round(value) : value;
         _value = value > _min ? MathF.Min(value, _max) : _min;
         _fill?.Fill = Share;
-        _handle?.Offset = new Vector2((Share - 0.5f) * Track.Width, 0);
     }
 
     void IPointerTarget.Pressed(Vector2 position) => Follow(position);
@@ -47,11 +46,9 @@ public sealed class Slider : SceneComponent, IDragTarget
 
     protected override void WhenCreated() => SetSilently(_value);
 
-    // By now the track has been arranged, and has its width.
-    protected override void FirstFrame() => SetSilently(_value);
-
-    private Rect Track => Canvas.RectOf(Object) ?? default;
+    protected override Rect Cell(int index) =>
+        Items[index] == _handle ? Room.Move(new Vector2((Share - 0.5f) * Room.Width, 0)) : Room;
 
     private void Follow(Vector2 pixel) =>
-        Value = Scalar.Lerp(_min, _max, (Object.ToLocal(new Vector3(pixel, 0)).X - Track.Min.X) / Track.Width);
+        Value = Scalar.Lerp(_min, _max, (Object.ToLocal(new Vector3(pixel, 0)).X - Room.Min.X) / Room.Width);
 }

@@ -5,6 +5,7 @@ namespace Quorvel.Engine.UI;
 public sealed class Typeface : DataAsset
 {
     public const float CapHeight = 0.72f, LineHeight = 1.12f;
+    private const char Missing = '?';
 
     [Designer] private float _gridHeight = 10;
     [Designer] private float _penWidth = 2;
@@ -27,12 +28,18 @@ public sealed class Typeface : DataAsset
         get
         {
             if (!_glyphs.TryGetValue(character, out var glyph))
-                _glyphs[character] = glyph = Draw(_strokes.GetValueOrDefault(character) ?? _strokes['?']);
+                _glyphs[character] = glyph = Has(character) ? Draw(_strokes[character]) : this[Missing];
             return glyph;
         }
     }
 
-    public bool Has(char character) => character == ' ' || _strokes.ContainsKey(character);
+    public bool Has(char character) => _strokes.ContainsKey(character);
+
+    protected override void WhenLoaded()
+    {
+        if (!Has(Missing))
+            throw new FormatException($"a font needs '{Missing}', to show for the characters that it lacks");
+    }
 
     private Glyph Draw(string text)
     {

@@ -21,7 +21,8 @@ public abstract class UILayout : SceneComponent
         _items.Clear();
         for (int i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { IsActiveSelf: true } child && child.Get<UIRect>() is { } item)
+            if (Object.Children[i] is { IsActiveSelf: true } child
+                && child.Get<Canvas>() is null && child.Get<UIRect>() is { } item)
                 _items.Add(item);
         }
 
