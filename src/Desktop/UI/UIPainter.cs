@@ -5,10 +5,15 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop.UI;
 
-/// <summary>Draws the UI's list over the world, in one batch for each clipping rectangle.</summary>
+/// <summary>Draws the UI's list over the world, in a few large batches.</summary>
 internal sealed class UIPainter : IDisposable
 {
-    private readonly GpuProgram _program = new("UI");
+    /// <summary>From this many pixels on, the plain inside of a panel is worth a batch with a cheaper shader.</summary>
+    private const float LargeArea = 40_000;
+
+    private static readonly Vector2[] _cornerShares = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+
+    private readonly GpuProgram _program = new("UI"), _plainProgram = new("UI", "UIPlain");
     private readonly QuadStream<UICorner> _stream = new(3, QuadStream.PackedColor, 4, 4, QuadStream.PackedColor);
     private readonly UIAtlas _atlas;
 
@@ -20,6 +25,7 @@ internal sealed class UIPainter : IDisposable
     {
         _atlas.Dispose();
         _stream.Dispose();
+        _plainProgram.Dispose();
         _program.Dispose();
     }
 
@@ -28,8 +34,7 @@ internal sealed class UIPainter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        _program.Use();
-        _program.Set("screen", new Vector4(Screen.Size, 0, 0));
+        Use(_program);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(_atlas.TextureId);
 
@@ -77,12 +82,40 @@ internal sealed class UIPainter : IDisposable
             AddArea(quad, quad.Shown, new Brush(places, default, shape with { W = (int)Kind.Sprite }));
         }
         else
+            PaintPanel(quad, scale, shape);
+    }
+
+    private void PaintPanel(in UIQuad quad, float scale, Vector4 shape)
+    {
+        var size = quad.Box.Size * scale;
+        var brush = new Brush(Rect.Around(Vector2.Zero, size), size / 2, shape);
+        bool isWhole = quad.Shown == quad.Box && quad.Sector is null;
+
+        // A whole panel gets a little room for its smoothed edge.
+        var outer = isWhole ? quad.Box.Grow(0.5f / scale) : quad.Shown;
+        var inner = quad.Box.Grow(-(quad.Round / 3 + quad.Outline + quad.Lip + 1 / scale));
+        if (!isWhole || inner.IsEmpty || inner.Width * inner.Height * scale * scale < LargeArea)
         {
-            // A whole panel gets a little room for its smoothed edge.
-            var size = quad.Box.Size * scale;
-            var area = quad.Shown == quad.Box ? quad.Box.Grow(0.5f / scale) : quad.Shown;
-            AddArea(quad, area, new Brush(Rect.Around(Vector2.Zero, size), size / 2, shape));
+            AddArea(quad, outer, brush);
+            return;
         }
+
+        for (int side = 0; side < 4; side++)
+        {
+            Vector2 from = _cornerShares[side], to = _cornerShares[(side + 1) % 4];
+            AddFace(quad, brush, [outer.At(from), outer.At(to), inner.At(to), inner.At(from)]);
+        }
+
+        Use(_plainProgram);
+        AddArea(quad, inner, brush);
+        Use(_program);
+    }
+
+    private void Use(GpuProgram program)
+    {
+        _stream.Flush();
+        program.Use();
+        program.Set("screen", new Vector4(Screen.Size, 0, 0));
     }
 
     private void AddArea(in UIQuad quad, Rect area, in Brush brush)

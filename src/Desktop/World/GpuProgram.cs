@@ -4,9 +4,10 @@ using Raylib_cs;
 namespace Quorvel.Desktop.World;
 
 /// <summary>A pair of shaders from the Shaders folder, with their uniforms set by name.</summary>
-internal sealed class GpuProgram(string name) : IDisposable
+/// <param name="fragment">The fragment shader, where its name is not that of the vertex shader.</param>
+internal sealed class GpuProgram(string name, string? fragment = null) : IDisposable
 {
-    private readonly Shader _shader = Load(name);
+    private readonly Shader _shader = Load(name, fragment ?? name);
     private readonly Dictionary<string, int> _locations = [];
 
     public void Dispose() => Raylib.UnloadShader(_shader);
@@ -36,9 +37,9 @@ internal sealed class GpuProgram(string name) : IDisposable
         Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
     }
 
-    private static Shader Load(string name)
+    private static Shader Load(string name, string fragment)
     {
-        var shader = Raylib.LoadShaderFromMemory(Read("Shared.vert") + Read($"{name}.vert"), Read($"{name}.frag"));
+        var shader = Raylib.LoadShaderFromMemory(Read("Shared.vert") + Read($"{name}.vert"), Read($"{fragment}.frag"));
         return shader.Id != Rlgl.GetShaderIdDefault() && shader.Id != 0
             ? shader
             : throw new InvalidOperationException($"The graphics driver refused the {name} shader.");
