@@ -8,7 +8,7 @@ namespace Quorvel.Desktop.UI;
 /// One texture for all the UI, filled as things are first shown. A glyph is kept as distances to its edge, which
 /// serve every size; a sprite is painted anew for each step of size.
 /// </summary>
-/// <param name="drawWaiting">Draws all that still counts on the old contents, before a full atlas starts afresh.</param>
+/// <param name="drawWaiting">Draws what counts on the old contents, before a full atlas starts afresh.</param>
 internal sealed class UIAtlas(Action drawWaiting) : IDisposable
 {
     /// <summary>How far a glyph's distances reach to either side of its edge, as a share of the text size.</summary>
@@ -50,7 +50,10 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
     {
         var area = glyph.Figure.Bounds.Grow(GlyphReach);
         var corner = Store((int)(area.Width * GlyphTexels) + 1, (int)(area.Height * GlyphTexels) + 1, (x, y) =>
-            new Vector4(0.5f - glyph.Figure.Distance(area.Min + new Vector2(x + 0.5f, y + 0.5f) / GlyphTexels) / (2 * GlyphReach)));
+        {
+            float distance = glyph.Figure.Distance(area.Min + new Vector2(x + 0.5f, y + 0.5f) / GlyphTexels);
+            return new Vector4(0.5f - distance / (2 * GlyphReach));
+        });
         const float Scale = (float)GlyphTexels / Side;
         return _places[(glyph, 0)] = new Rect(corner, corner + area.Size * Scale).Grow(-GlyphReach * Scale);
     }
@@ -62,7 +65,7 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
         return _places[(sprite, side)] = new Rect(corner, corner + new Vector2((float)side / Side));
     }
 
-    /// <summary>Writes a picture inside a clear border, and gives the texture coordinates of its first corner.</summary>
+    /// <summary>Writes a picture inside a clear border, and gives its first texture coordinates.</summary>
     private Vector2 Store(int width, int height, Func<int, int, Vector4> texel)
     {
         int stride = width + 2, rows = height + 2;

@@ -45,7 +45,8 @@ internal sealed class UIPainter : IDisposable
             {
                 _stream.Flush();
                 clip = quad.Clip;
-                Rlgl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+                var size = Vector2.Round(clip.Max) - Vector2.Round(clip.Min);
+                Rlgl.Scissor((int)MathF.Round(clip.Min.X), (int)MathF.Round(clip.Min.Y), (int)size.X, (int)size.Y);
             }
 
             Paint(quad);
@@ -68,7 +69,7 @@ internal sealed class UIPainter : IDisposable
         {
             float textSize = quad.Box.Height / glyph.Figure.Bounds.Height, reach = UIAtlas.GlyphReach * textSize;
             var area = quad.Box.Grow(MathF.Min(quad.Outline + 0.5f / scale, reach));
-            var brush = new Brush(_atlas.Find(glyph), new Vector2(2 * reach * scale), shape with { W = (int)Kind.Glyph });
+            var brush = new Brush(_atlas.Find(glyph), new(2 * reach * scale), shape with { W = (int)Kind.Glyph });
             AddArea(quad, area, brush);
             if (quad.Lip > 0)
             {
@@ -159,7 +160,7 @@ internal sealed class UIPainter : IDisposable
         }
     }
 
-    /// <summary>What the shader needs besides the colours; the places are those of the corners of a quad's box.</summary>
+    /// <summary>What the shader needs besides the colours; the places belong to the corners of the box.</summary>
     private readonly record struct Brush(Rect Places, Vector2 Extent, Vector4 Shape);
 
     private readonly record struct UICorner(Vector3 Position, uint Color, Vector4 Detail, Vector4 Shape, uint Ink);

@@ -17,7 +17,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     private readonly int[] _attributes;
     private int _count;
 
-    /// <param name="attributes">For each field of a corner, its number of floats or <see cref="QuadStream.PackedColor"/>.</param>
+    /// <param name="attributes">Per field, its number of floats or <see cref="QuadStream.PackedColor"/>.</param>
     public QuadStream(params int[] attributes)
     {
         _attributes = attributes;

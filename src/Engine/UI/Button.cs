@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.UI;
 
-/// <summary>A rectangle that gives way under the pointer and raises a click. It turns grey while it is locked.</summary>
+/// <summary>A rectangle that gives way under the pointer and raises a click. Locked, it turns grey.</summary>
 [ObjectKey("button")]
 public sealed class Button : SceneComponent, IPointerTarget
 {

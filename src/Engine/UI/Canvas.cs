@@ -55,8 +55,8 @@ public sealed class Canvas : SceneComponent
     }
 
     /// <summary>The rectangle that an object offers to its children.</summary>
-    internal static Rect? RectOf(SceneObject target) =>
-        target.Get<Canvas>()?.Rect ?? target.Get<UIRect>()?.Rect ?? (target.Parent is { } parent ? RectOf(parent) : null);
+    internal static Rect? RectOf(SceneObject target) => target.Get<Canvas>()?.Rect ?? target.Get<UIRect>()?.Rect
+        ?? (target.Parent is { } parent ? RectOf(parent) : null);
 
     /// <summary>Arranges the canvas and gives its way to the screen, unless it is out of sight.</summary>
     internal Matrix4x4? Show()

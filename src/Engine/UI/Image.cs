@@ -30,12 +30,13 @@ public sealed class Image : UIVisual
         if (Fill == 0)
             return;
 
-        var box = Sprite is null ? rect : Rect.Around(rect.Center, new Vector2(MathF.Min(rect.Width, rect.Height)));
+        float side = MathF.Min(rect.Width, rect.Height), round = MathF.Min(Round, side / 2);
+        var box = Sprite is null ? rect : Rect.Around(rect.Center, new Vector2(side));
         var shown = Filled(box, box.Size * Fill);
 
         // A bar keeps a round end as it grows.
         if (Sprite is null)
-            box = Filled(box, Vector2.Max(shown.Size, new Vector2(MathF.Min(2 * Round, MathF.Min(box.Width, box.Height)))));
+            box = Filled(box, Vector2.Max(shown.Size, new Vector2(2 * round)));
 
         list.Add(new UIQuad
         {
@@ -45,7 +46,7 @@ public sealed class Image : UIVisual
             Color = Color,
             Gradient = Gradient,
             OutlineColor = OutlineColor,
-            Round = MathF.Min(Round, MathF.Min(box.Width, box.Height) / 2),
+            Round = round,
             Outline = Outline,
             Lip = Lip,
             Sector = FillMode switch
@@ -65,5 +66,5 @@ public sealed class Image : UIVisual
     };
 }
 
-/// <summary>How an image fills: rightward, upward, clockwise from the top, or over the upper half from the left.</summary>
+/// <summary>Rightward, upward, clockwise from the top, or over the upper half from the left.</summary>
 public enum FillMode { Horizontal, Vertical, Radial360, Radial180 }

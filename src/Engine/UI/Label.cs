@@ -19,7 +19,7 @@ public sealed class Label : UIVisual
     /// <summary>Makes the text smaller until it fits the rectangle.</summary>
     [Designer] public bool Shrinks { get; set; } = true;
 
-    /// <summary>As a share of the text size, up to 0.15. By default light text has an outline and dark text none.</summary>
+    /// <summary>As a share of the text size, up to 0.15. By default only light text has an outline.</summary>
     [Designer] public float? Outline { get; set; }
 
     /// <summary>How far the outline also drops below the text, as a share of the text size.</summary>
@@ -47,7 +47,7 @@ public sealed class Label : UIVisual
             foreach (var mark in marks)
             {
                 if (mark.Glyph is not null)
-                    list.Add(mark.ToQuad(rect.Min, ink) with { Outline = outline * mark.Size, Lip = Shadow * mark.Size });
+                    list.Add(mark.ToQuad(rect.Min, ink, outline, Shadow));
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.UI;
 
-/// <summary>One toggle per page among its children: that of the current page is on, and a click turns to its page.</summary>
+/// <summary>Has one toggle per page: that of the current page is on, and a click turns to its page.</summary>
 public sealed class PageIndicator : SceneComponent
 {
     [Shorthand] private Pager _pager = null!;

@@ -15,7 +15,7 @@ internal static class RichText
             if (length > 0 && Apply(text.Slice(i + 1, length - 1)))
                 i += length;
             else
-                marks.Add(new TextMark(text[i], char.IsWhiteSpace(text[i]) ? null : font[text[i]], null, color, size, default));
+                marks.Add(new(text[i], char.IsWhiteSpace(text[i]) ? null : font[text[i]], null, color, size, default));
         }
 
         bool Apply(ReadOnlySpan<char> tag)

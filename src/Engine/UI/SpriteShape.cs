@@ -31,11 +31,12 @@ public sealed class SpriteShape
         { Circle: [var x, var y, var radius] } => new([[new(x, y)]], radius),
         { Box: [var x, var y, var width, var height] } => RoundedBox(new(new(x, y), new(x + width, y + height))),
         { Star: [_, _, _, _, >= 2] } => Wheel(Star, [(0, true), (0.5f, false)], 3),
-        { Gear: [_, _, _, _, >= 2] } => Wheel(Gear, [(-0.24f, false), (-0.14f, true), (0.14f, true), (0.24f, false)], 2),
+        { Gear: [_, _, _, _, >= 2] } =>
+            Wheel(Gear, [(-0.25f, false), (-0.15f, true), (0.15f, true), (0.25f, false)], 2),
         { Saw: [_, _, _, _, >= 2] } => Wheel(Saw, [(0, false), (0.4f, true), (0.9f, true)], 0.5f),
         { Line: { } line } => new(Figure.ParseStrokes(line), Width / 2),
         { Fill: { } fill } => new(Figure.ParseStrokes(fill), Round, isFilled: true),
-        _ => throw new FormatException("a shape needs a circle, box, star, gear, saw, line or fill with all its numbers"),
+        _ => throw new FormatException("a shape needs a whole circle, box, star, gear, saw, line or fill"),
     };
 
     private Figure RoundedBox(Rect box)

@@ -2,7 +2,7 @@ using Quorvel.Engine.Input;
 
 namespace Quorvel.Engine.UI;
 
-/// <summary>A line that takes what is typed while it has the focus. Enter submits it and Escape cancels the edit.</summary>
+/// <summary>A line that takes what is typed while it has the focus. Enter submits, Escape cancels.</summary>
 public sealed class TextField : SceneComponent, IPointerTarget
 {
     [Designer] private Label _label = null!;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.UI;
 
-/// <summary>A text broken into lines and placed in its room. It is worked out again only when something changed.</summary>
+/// <summary>A text broken into lines and placed in its room. It is redone only after a change.</summary>
 public sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f, SmallestSize = 4;

@@ -15,7 +15,8 @@ internal record struct UIPlace(SceneObject Object, Rect Rect, Matrix4x4 ToScreen
         {
             Vector2 a = Project(Rect.Min), b = Project(Rect.At(Vector2.UnitX));
             Vector2 c = Project(Rect.Max), d = Project(Rect.At(Vector2.UnitY));
-            return new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return new Rect(
+                Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
     }
 

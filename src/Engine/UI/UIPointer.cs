@@ -90,7 +90,8 @@ public static class UIPointer
         if (_pressed != _dragged)
             EndPress();
 
-        Tell(_dragged, static found => (found as IDragTarget)?.Dragged(Pointer.Position, Pointer.Position - _lastDragPosition));
+        Tell(_dragged, static found =>
+            (found as IDragTarget)?.Dragged(Pointer.Position, Pointer.Position - _lastDragPosition));
         _lastDragPosition = Pointer.Position;
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.UI;
 
-/// <summary>One thing for the window to draw: a glyph, a sprite or, with neither, a panel. Lengths are units of UI.</summary>
+/// <summary>One thing to draw: a glyph, a sprite or, with neither, a panel. Lengths are units of UI.</summary>
 public record struct UIQuad
 {
     /// <summary>To pixels from the bottom left, once x and y are divided by w.</summary>
@@ -37,7 +37,8 @@ public record struct UIQuad
         {
             var center = Vector4.Transform(Box.Center, ToScreen);
             var pixel = center.AsVector2() / center.W;
-            Vector2 right = ToScreen.X.AsVector2() - pixel * ToScreen.M14, up = ToScreen.Y.AsVector2() - pixel * ToScreen.M24;
+            var right = ToScreen.X.AsVector2() - pixel * ToScreen.M14;
+            var up = ToScreen.Y.AsVector2() - pixel * ToScreen.M24;
             return center.W > 0 ? MathF.Max(right.Length(), up.Length()) / center.W : 0;
         }
     }

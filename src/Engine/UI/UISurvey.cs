@@ -67,7 +67,8 @@ internal sealed class UISurvey
                 break;
             case Button { Enabled: true } button when _forDrawing:
                 place.IsGreyed |= !button.Interactable;
-                place.ToScreen = Matrix4x4.CreateScale(button.Squeeze, new Vector3(place.Rect.Center, 0)) * place.ToScreen;
+                var squeeze = Matrix4x4.CreateScale(button.Squeeze, new Vector3(place.Rect.Center, 0));
+                place.ToScreen = squeeze * place.ToScreen;
                 break;
         }
     }

@@ -44,7 +44,7 @@ public sealed class ControlTests
     [Fact]
     public void A_press_that_slides_off_or_loses_the_focus_is_no_click_and_raw_input_sees_it_all()
     {
-        using var game = Screens.Show("Play: { extends: UI/Button, button: Text:SetActive(false), children: { Text: {} } }");
+        using var game = Screens.Show("Play: { extends: UI/Button, button: Text:SetActive(false) }\nText:");
         float restingSize = Screens.Drawn()[0].PixelsPerUnit;
 
         game.Press(Screens.Middle);
@@ -114,7 +114,8 @@ public sealed class ControlTests
     {
         using var game = Screens.Show(Pages);
         var (pager, indicator) = (game.Find<Pager>(), game.Find<PageIndicator>());
-        Toggle[] dots = [.. Enumerable.Range(0, 4).Select(_ => Template.Copy(Template.Load<Toggle>("UI/PageDot"), indicator.Object))];
+        var template = Template.Load<Toggle>("UI/PageDot");
+        Toggle[] dots = [.. Enumerable.Range(0, 4).Select(_ => Template.Copy(template, indicator.Object))];
         dots[0].Object.Destroy();
 
         pager.JumpTo(2);

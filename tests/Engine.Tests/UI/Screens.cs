@@ -9,7 +9,8 @@ internal static class Screens
 
     public static TestHost Show(string children)
     {
-        var game = TestHost.WithObjects("Screen:\n  canvas:\n  children:\n    " + children.ReplaceLineEndings("\n    "));
+        var game = TestHost.WithObjects(
+            "Screen:\n  canvas:\n  children:\n    " + children.ReplaceLineEndings("\n    "));
         game.Step();
         return game;
     }

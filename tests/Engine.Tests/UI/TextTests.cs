@@ -44,7 +44,8 @@ public sealed class TextTests
     [Fact]
     public void Tags_style_the_text_and_anything_else_in_brackets_is_shown()
     {
-        using var game = Screens.Show("""Text: { label: "<color=#ff0000>a</color><size=200%>b</size><icon=Coin>c<x><" }""");
+        using var game = Screens.Show(
+            """Text: { label: "<color=#ff0000>a</color><size=200%>b</size><icon=Coin>c<x><" }""");
 
         var marks = game.Find<Label>().Measure().Marks.ToArray();
 

@@ -29,7 +29,11 @@ public sealed class UIDrawListTests
             Hud: { canvas: { order: -5 }, image: { round: 3 } }
             Camera: { position: [0, 10, -10], rotation: [45, 20, 0], components: { Camera: {} } }
             Near: { position: [3, 2, -3], canvas: { inWorld: true }, image: { round: 2 } }
-            Far: { position: [5, 0, 4], rotation: [90, 0, 0], canvas: { inWorld: true, facesCamera: false }, image: { round: 1 } }
+            Far:
+              position: [5, 0, 4]
+              rotation: [90, 0, 0]
+              canvas: { inWorld: true, facesCamera: false }
+              image: { round: 1 }
             Behind: { position: [0, 20, -20], canvas: { inWorld: true }, image: {} }
             """);
 
