@@ -1,6 +1,6 @@
 namespace Quorvel.Engine.Animation;
 
-/// <summary>Plays named states of keyframes on its object and those below it. The first state is the idle one.</summary>
+/// <summary>Plays named states of keyframes on its object and those below it. It starts in the first.</summary>
 public sealed class Animator : SceneComponent
 {
     private const float DefaultFade = 0.3f;
@@ -51,7 +51,7 @@ public sealed class Animator : SceneComponent
             CrossFade(state, seconds);
     }
 
-    /// <summary>Starts the first state that has this trigger and whose test holds, unless it is playing already.</summary>
+    /// <summary>Starts the first state with this trigger whose test holds, unless it is playing already.</summary>
     public void SetTrigger(string trigger)
     {
         foreach (var clip in Clips)

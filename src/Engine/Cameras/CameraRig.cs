@@ -2,7 +2,7 @@ using Quorvel.Engine.Tweens;
 
 namespace Quorvel.Engine.Cameras;
 
-/// <summary>Gives the main camera the view of the live virtual camera. It runs in real time, so also in a pause.</summary>
+/// <summary>Gives the main camera the view of the live virtual camera, in real time and so also in a pause.</summary>
 public static class CameraRig
 {
     private static readonly List<VirtualCamera> _cameras = [];

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Throws out small cubes: splashes, smoke, sparks. With none alive and none to come it costs nothing.</summary>
+/// <summary>Throws out small cubes: splashes, smoke, sparks. When not playing it costs nothing.</summary>
 public sealed class ParticleEmitter : SceneComponent
 {
     private static readonly Roster<ParticleEmitter> _busy = new(emitter => emitter._isListed = emitter.Advance());

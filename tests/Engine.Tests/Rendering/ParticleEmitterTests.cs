@@ -61,8 +61,8 @@ public sealed class ParticleEmitterTests
         Assert.Equal(Color.Red, Assert.Single(Drawn()).Color);
     }
 
-    private static TestHost Start(string settings) =>
-        TestHost.WithObjects($"Effect: {{ position: [1, 0, 20], components: {{ ParticleEmitter: {{ {settings} }} }} }}");
+    private static TestHost Start(string settings) => TestHost.WithObjects(
+        $"Effect: {{ position: [1, 0, 20], components: {{ ParticleEmitter: {{ {settings} }} }} }}");
 
     private static CubeDraw[] Drawn()
     {

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
+using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Effects;
 
 namespace Quorvel.Ostrel.Tests.Game.Effects;
@@ -68,6 +69,24 @@ public sealed class SceneEffectTests
 
         game.Run(0.2f);
         Assert.False(cloud.IsLive());
+    }
+
+    [Fact]
+    public void Each_hit_leaves_a_splash_while_the_emitter_is_enabled()
+    {
+        using var game = TestHost.WithObjects("""
+            Pirate:
+              position: [3, 0, 0]
+              components: { Damageable: { maxHp: 10 }, BloadEmitor: { bloadTemplate: Drops } }
+            """, ("Templates/Drops", "tag: Blood"));
+        game.Step();
+        Hit();
+        game.Find<BloadEmitor>().Enabled = false;
+        Hit();
+
+        Assert.Equal(3, Assert.Single(SceneDirector.Roots, root => root.Tag == "Blood").Position.X);
+
+        void Hit() => game.Find<Damageable>().DealDamage(1, Damageable.Team.Enemy);
     }
 
     [Fact]
