@@ -66,6 +66,10 @@ internal static class ValueReader
             return new Vector3(Numbers(node, 3));
         if (type == typeof(Vector4))
             return new Vector4(Numbers(node, 4));
+        if (type == typeof(Vector2Int) && !node.IsMap)
+            return node.As<int[]>() is [var x, var y]
+                ? new Vector2Int(x, y)
+                : throw node.Error("2 numbers are expected");
         if (type == typeof(Quaternion))
             return Quaternion.FromEuler(node.IsText ? Vector3.Up * node.As<float>() : node.As<Vector3>());
         if (type == typeof(Color))

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
-using Quorvel.Foundation.Dispatching;
+using R3;
 
 namespace Quorvel.Foundation.Async;
 
-/// <summary>Resumes on the main thread at the dispatcher's next turn, never inside the call.</summary>
+/// <summary>Resumes on the main thread in the next frame, never inside the call.</summary>
 public struct NextFrameAwaiter : INotifyCompletion
 {
     public bool IsCompleted { get; private set; }
@@ -17,6 +17,6 @@ public struct NextFrameAwaiter : INotifyCompletion
     public void OnCompleted(Action continuation)
     {
         IsCompleted = true;
-        Dispatcher.Post(continuation);
+        Observable.NextFrame().Subscribe(_ => continuation());
     }
 }

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Foundation.Geometry;
 using static Quorvel.Foundation.Building.CubeAddit;
 using static Quorvel.Foundation.Building.CubeAddit.CubePivotPoint;
 
@@ -59,8 +60,8 @@ public sealed class InnerPlanesAroundCollidersGenerator : SceneComponent
             holder.Position = plane.ToWorld(corner * extents);
 
             var sideMiddle = plane.ToWorld(extents * (isAlongZ ? corner with { Z = 0 } : corner with { X = 0 }));
-            var halfSide = Vector3.Abs(sideMiddle - holder.Position);
-            SetObjScaleByMeshSizeInPixels(holder, Vector3.One, isAlongZ ? halfSide.Z : halfSide.X, !isAlongZ, z: isAlongZ);
+            float length = isAlongZ ? sideMiddle.DistanceZ(holder.Position) : sideMiddle.DistanceX(holder.Position);
+            SetObjScaleByMeshSizeInPixels(holder, Vector3.One, length, x: !isAlongZ, z: isAlongZ);
             holder.LocalScale = holder.LocalScale with { Y = _height };
             holder.Children[0].Require<Renderer>().Enabled = _isNeedShowGeneratedMesh;
         }

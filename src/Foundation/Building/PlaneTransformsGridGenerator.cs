@@ -116,8 +116,8 @@ public sealed partial class PlaneTransformsGridGenerator : SceneComponent
 
     private bool IsAboveInnerCollider(Vector3 point)
     {
-        var up = _targetPlaneTrans.Up;
-        return PhysicsWorld.Raycast(new Ray(point + up * ProbeHeight, -up), out var hit, ProbeLength, _collidersLayerMask)
+        var probe = new Ray(point + _targetPlaneTrans.Up * ProbeHeight, -_targetPlaneTrans.Up);
+        return PhysicsWorld.Raycast(probe, out var hit, ProbeLength, _collidersLayerMask)
             && hit.Object.Parent is { } holder && holder == _collidersHolderTrans;
     }
 }

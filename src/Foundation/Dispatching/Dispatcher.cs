@@ -25,11 +25,8 @@ public sealed class Dispatcher : SceneComponent
         if (App.IsMainThread)
             action();
         else
-            Post(action);
+            _instance._queue.Enqueue((action, null));
     }
-
-    /// <summary>Queues the action even on the main thread, so that it never runs inside the call.</summary>
-    internal static void Post(Action action) => _instance._queue.Enqueue((action, null));
 
     protected override void EveryFrame()
     {

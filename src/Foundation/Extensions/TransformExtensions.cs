@@ -35,7 +35,9 @@ public static class TransformExtensions
         this IEnumerable<T> items, Vector3 point, IterationFilter<T> filter, float maxDistance)
         where T : SceneComponent =>
     [
-        .. items.Where(item => !filter.NeedIgnore(item) && Vector3.Distance(item.Object.Position, point) <= maxDistance),
+        .. from item in items
+           where !filter.NeedIgnore(item) && Vector3.Distance(item.Object.Position, point) <= maxDistance
+           select item,
     ];
 
     public static Vector3 DirectionTo(this SceneObject source, SceneObject target) =>
@@ -77,6 +79,8 @@ public static class TransformExtensions
         private T? _best;
         private float _bestDistance = Anywhere;
 
+        private readonly bool IsOver => _best is not null && filter is { IsFirstResult: true };
+
         // Queries run every frame, so lists and registries are walked without boxing an enumerator.
         public T? Through(IEnumerable<T> items) => items switch
         {
@@ -103,8 +107,6 @@ public static class TransformExtensions
 
             return _best;
         }
-
-        private readonly bool IsOver => _best is not null && filter is { IsFirstResult: true };
 
         private void Consider(T item)
         {

@@ -20,6 +20,9 @@ public sealed class AwaiterTests : IDisposable
         _game.RunUntil(() => load.IsDone);
         Assert.Equal(["Other"], _steps);
         _game.Step();
+        Assert.Equal(["Other", "next frame"], _steps);
+        Assert.False(play.IsCompleted);
+        _game.Step();
         Assert.True(play.IsCompletedSuccessfully);
 
         async Task Play()
@@ -28,13 +31,14 @@ public sealed class AwaiterTests : IDisposable
             _steps.Add(await named.AsDisposable());
             await new NextFrameAwaiter();
             _steps.Add("next frame");
+            await new NextFrameAwaiter();
         }
     }
 
     [Theory]
     [InlineData(false, "7 True")]
     [InlineData(true, null)]
-    public void Work_finished_elsewhere_resumes_on_the_main_thread_unless_its_owner_has_let_go(bool letsGo, string? step)
+    public void Work_finished_elsewhere_resumes_on_the_main_thread_unless_abandoned(bool letsGo, string? step)
     {
         var work = new TaskCompletionSource<int>();
         var awaiter = work.Task.AsDisposable();

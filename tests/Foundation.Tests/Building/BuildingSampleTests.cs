@@ -18,7 +18,8 @@ public sealed class BuildingSampleTests : IDisposable
     {
         _game.Step();
         var plane = _game.Find("Fenced");
-        var boxes = plane.GetAllInChildren<BoxCollider>().Select(box => (box.Bounds.Center - plane.Position, box.Bounds.Size));
+        var boxes = plane.GetAllInChildren<BoxCollider>()
+            .Select(box => (box.Bounds.Center - plane.Position, box.Bounds.Size));
 
         Assert.Equal(
             [
@@ -75,7 +76,8 @@ public sealed class BuildingSampleTests : IDisposable
 
         Assert.Equal(
             [(0, 7, 1, true), (1, 7, 1, false)],
-            grid.InnerCells.Select(cell => (cell.FloorNum, cell.Row, cell.Col, cell.GetIsCollidedWithColliders(colliders))));
+            grid.InnerCells.Select(cell =>
+                (cell.FloorNum, cell.Row, cell.Col, cell.GetIsCollidedWithColliders(colliders))));
     }
 
     [Fact]
@@ -116,6 +118,7 @@ public sealed class BuildingSampleTests : IDisposable
 
         setter.SetMaterial();
 
-        Assert.Equal(["Red", "Sand"], setter.Object.GetAllInChildren<Renderer>(true).Select(cube => cube.Material.Name));
+        var cubes = setter.Object.GetAllInChildren<Renderer>(includeInactive: true);
+        Assert.Equal(["Red", "Sand"], cubes.Select(cube => cube.Material.Name));
     }
 }

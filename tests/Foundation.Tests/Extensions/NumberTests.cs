@@ -11,7 +11,8 @@ public sealed class NumberTests
     [InlineData(-360, 0)]
     [InlineData(1e30f, 1e30f % 360)]
     [InlineData(float.PositiveInfinity, float.NaN)]
-    public void An_angle_wraps_into_its_range(float angle, float wrapped) => Assert.Equal(wrapped, angle.CapRange(360f));
+    public void An_angle_wraps_into_its_range(float angle, float wrapped) =>
+        Assert.Equal(wrapped, angle.CapRange(360f));
 
     [Theory]
     [InlineData(-1, 10, 5, 5)]
@@ -61,6 +62,6 @@ public sealed class NumberTests
     }
 
     [Fact]
-    public void A_date_is_written_in_UTC() =>
-        Assert.Equal("2024-03-05T14:07:09.045Z", new DateTime(2024, 3, 5, 14, 7, 9, 45).AsUtcKind().ToUtcFormatString());
+    public void A_date_is_written_in_UTC() => Assert.Equal(
+        "2024-03-05T14:07:09.045Z", new DateTime(2024, 3, 5, 14, 7, 9, 45).AsUtcKind().ToUtcFormatString());
 }

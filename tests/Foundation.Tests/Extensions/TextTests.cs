@@ -11,7 +11,8 @@ public sealed class TextTests
     [InlineData(59, "59 seconds")]
     [InlineData(0, "")]
     [InlineData(-75, "")]
-    public void Seconds_are_written_in_words(int seconds, string words) => Assert.Equal(words, seconds.ConvertSeconds());
+    public void Seconds_are_written_in_words(int seconds, string words) =>
+        Assert.Equal(words, seconds.ConvertSeconds());
 
     [Theory]
     [InlineData("abab", "ab", 2)]
@@ -45,7 +46,8 @@ public sealed class TextTests
     [Fact]
     public void Builder_edits_chain()
     {
-        var builder = new StringBuilder("xyxAxx").Trim('x', 'y').PrependChain(out int end, "1", "22").AppendChain("!", "?");
+        var builder = new StringBuilder("xyxAxx").Trim('x', 'y')
+            .PrependChain(out int end, "1", "22").AppendChain("!", "?");
 
         Assert.Equal(("22A!", 3), (builder.RemoveCharactersAtStart(1).RemoveCharactersAtEnd(1).ToString(), end));
         Assert.Equal((-1, 2), (builder.IndexOf("a!"), builder.IndexOf("a!", ignoreCase: true)));

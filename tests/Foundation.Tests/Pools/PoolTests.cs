@@ -7,7 +7,7 @@ namespace Quorvel.Foundation.Tests.Pools;
 public sealed class PoolTests : IDisposable
 {
     private readonly TestHost _game = TestHost.WithObjects(
-        "Shelf: { components: { MarkerPool: { poolKey: marks, poolParent: ., initializeCount: 1, pooledObject: Mark } } }",
+        "Shelf: { components: { MarkerPool: { poolKey: m, poolParent: ., initializeCount: 1, pooledObject: Mark } } }",
         ("Templates/Mark", "components: { Marker: {} }"));
 
     private static Marker Original => Template.Load<Marker>("Mark");

@@ -14,7 +14,8 @@ public sealed class InterfaceReferenceTests
 
         Assert.Equal(
             [
-                "Interacted with component: Lever", "Interacted with component: Door", "Interacted with asset: Signpost",
+                "Interacted with component: Lever", "Interacted with component: Door",
+                "Interacted with asset: Signpost",
                 "Hello", "Execute MenuEntryCommand", "Execute StructCommand", "Execute NestedCommand",
             ],
             game.Logged.Select(entry => entry.Message));
@@ -55,7 +56,8 @@ public sealed class InterfaceReferenceTests
     {
         using var game = new TestHost();
 
-        Assert.Equal(["A", "B"], new TypePickerAttribute(typeof(TypePickerExample.ISerializable)).Types.Select(t => t.CustomName));
+        var picker = new TypePickerAttribute(typeof(TypePickerExample.ISerializable));
+        Assert.Equal(["A", "B"], picker.Types.Select(entry => entry.CustomName));
         Assert.Empty(new TypePickerAttribute("Nothing").Types);
         Assert.Single(game.TakeErrors());
     }

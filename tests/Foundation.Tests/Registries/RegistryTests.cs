@@ -1,4 +1,5 @@
 using Quorvel.Foundation.Registries;
+using Quorvel.Foundation.Utilities;
 
 namespace Quorvel.Foundation.Tests.Registries;
 
@@ -102,6 +103,24 @@ public sealed class RegistryTests : IDisposable
 
         ComponentStorage.Remove(second);
         Assert.Null(ComponentStorage.GetElement<Marker>(first.Object));
+    }
+
+    [Fact]
+    public void A_copied_provider_lists_its_own_active_children()
+    {
+        _game.Content.Overlay("Templates/Reef", """
+            components: { MarkerProvider: {} }
+            children: { Shown: { components: { Marker: {} } }, Hidden: { active: false, components: { Marker: {} } } }
+            """);
+
+        var provider = Template.Copy(Template.Load<MarkerProvider>("Reef"));
+
+        Assert.Same(_game.Find("Shown"), Assert.Single(provider.Components).Object);
+    }
+
+    private sealed class MarkerProvider : ComponentProvider<Marker>
+    {
+        public override Marker[] Components { get; protected set; } = [];
     }
 
     private sealed class Buoy : ExtendedSceneComponent<Buoy>;

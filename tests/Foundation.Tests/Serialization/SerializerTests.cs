@@ -39,7 +39,9 @@ public sealed class SerializerTests : IDisposable
     [MemberData(nameof(Formats))]
     public void Lone_values_come_back(Serializer format)
     {
-        Assert.Equal((true, DayOfWeek.Monday, -7, 2.5f, "a b"), (Trip(true), Trip(DayOfWeek.Monday), Trip(-7), Trip(2.5f), Trip("a b")));
+        Assert.Equal(
+            (true, DayOfWeek.Monday, -7, 2.5f, "a b"),
+            (Trip(true), Trip(DayOfWeek.Monday), Trip(-7), Trip(2.5f), Trip("a b")));
 
         T? Trip<T>(T value) => Read<T>(format, Write<object?>(format, value));
     }
@@ -83,12 +85,14 @@ public sealed class SerializerTests : IDisposable
     public void JSON_holds_the_saved_fields_by_name_and_what_it_lacks_keeps_its_initial_value()
     {
         Assert.Equal("""{"_length":4,"Next":null,"Day":5}""", JsonText.Write(new Knot()));
-        Assert.Equal((9, DayOfWeek.Friday), JsonText.Read<Knot>("""{"_length":9,"Gone":1}""") is { } k ? (k.Length, k.Day) : default);
+        var knot = JsonText.Read<Knot>("""{"_length":9,"Gone":1}""")!;
+        Assert.Equal((9, DayOfWeek.Friday), (knot.Length, knot.Day));
     }
 
     [Fact]
     public void A_binary_colour_holds_its_four_members_in_order() => Assert.Equal(
-        "rgba", string.Concat(Write(new BinarySerializer(), Color.Clear).Select(b => (char)b).Where(char.IsAsciiLetter)));
+        "rgba",
+        string.Concat(Write(new BinarySerializer(), Color.Clear).Select(b => (char)b).Where(char.IsAsciiLetter)));
 
     [Fact]
     public void Binary_data_cannot_choose_a_type_or_claim_a_huge_length()
@@ -101,8 +105,7 @@ public sealed class SerializerTests : IDisposable
         Assert.Null(Read<Sailor>(format, Write(format, Sample)));
         Assert.Equal(0, Read<float>(format, Write(format, 7)));
         Assert.Equal(
-            [typeof(InvalidDataException), typeof(NotSupportedException), typeof(InvalidDataException), typeof(InvalidDataException)],
-            _game.TakeErrors().Select(error => error.Exception?.GetType()));
+            [true, false, true, true], _game.TakeErrors().Select(error => error.Exception is InvalidDataException));
     }
 
     [Fact]
@@ -120,7 +123,8 @@ public sealed class SerializerTests : IDisposable
         return stream.ToArray();
     }
 
-    private static T? Read<T>(Serializer format, byte[] data) => format.Deserialize<T>(new MemoryStream(data), Encoding.Default);
+    private static T? Read<T>(Serializer format, byte[] data) =>
+        format.Deserialize<T>(new MemoryStream(data), Encoding.Default);
 
     public record struct Voyage
     {

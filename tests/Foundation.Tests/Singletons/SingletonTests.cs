@@ -20,7 +20,9 @@ public sealed class SingletonTests
         first.Object.Destroy();
         game.Step();
         Assert.True(first.HasSaidGoodbye);
-        Assert.EndsWith("Lighthouse] Instance not found!", Assert.Throws<NullReferenceException>(() => Lighthouse.Instance).Message);
+        Assert.EndsWith(
+            "Lighthouse] Instance not found!",
+            Assert.Throws<NullReferenceException>(() => Lighthouse.Instance).Message);
     }
 
     [Theory]

@@ -7,7 +7,8 @@ public sealed class SceneUtilsTests
     [Fact]
     public void A_permanently_loaded_scene_leaves_its_objects_behind()
     {
-        using var game = new TestHost(files: [("Scenes/0/First", "objects: { Keeper: {} }"), ("Scenes/Other", "objects: {}")]);
+        using var game = new TestHost(
+            files: [("Scenes/0/First", "objects: { Keeper: {} }"), ("Scenes/Other", "objects: {}")]);
         Assert.Equal("First", SceneUtils.SceneIndexToName(0));
         Assert.Equal((true, false), (SceneUtils.SceneExists("First"), SceneUtils.SceneExists("Nowhere")));
         Assert.False(SceneUtils.SceneIsLoaded("First"));
