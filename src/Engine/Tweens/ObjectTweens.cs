@@ -61,7 +61,8 @@ public static class ObjectTweens
             return share => set(float.Lerp(from, to, share));
         });
 
-    private static Tween Toward(SceneObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+    private static Tween Toward(
+        SceneObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new(target, duration, () =>
         {
             var from = get();
