@@ -67,6 +67,18 @@ public sealed class MetaSampleTests
         Assert.Empty(QuestManager.QuestsData);
     }
 
+    [Fact]
+    public void The_price_view_swaps_its_free_look_for_a_price_that_cannot_be_paid()
+    {
+        using var game = new TestHost("Samples/Meta");
+
+        game.Find<SamplePriceUI>().SetPrice(game.Find<UnlockableShopItemUI>().AttachedItem.Price, canBuy: false);
+
+        var cost = game.Find("Cost").Require<Label>();
+        Assert.Equal(("25", Color.Red), (cost.Text, cost.Color));
+        Assert.Equal([1, 0], SceneDirector.FindAll<SamplePriceVisualizerBase>().Select(look => look.Group.Opacity));
+    }
+
     private static void Click(TestHost game, string button) =>
         game.Click(UIPointer.PointOn(game.Find(button).Require<Button>())!.Value);
 }
