@@ -31,6 +31,10 @@ public sealed class Mesh
     /// <summary>A mesh of the same shape whose vertices can be moved without touching this one.</summary>
     public Mesh Copy() => new([.. _vertices], _faces, _materials);
 
+    /// <summary>A copy whose faces all show one spot of the block pattern.</summary>
+    public Mesh CopyInOneTone(Vector2 spot) =>
+        new([.. _vertices], [.. _faces.Select(face => new MeshFace(face.Slot, spot, Vector2.Zero))], _materials);
+
     /// <summary>Moves every vertex; bounds and shading follow.</summary>
     public void SetVertices(ReadOnlySpan<Vector3> vertices)
     {
