@@ -1,3 +1,4 @@
+using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Loop;
@@ -7,6 +8,13 @@ public static class GlobalParameters
 {
     private const string SkinKey = "SkinIDG";
     private const string LevelNumberKey = "LEVELNUM";
+
+    /// <summary>How often the running level has been started.</summary>
+    public static int AttemptCount
+    {
+        get => SaveManager.Load(AttemptKey, 0);
+        set => SaveManager.Save(AttemptKey, value);
+    }
 
     public static int SkinID
     {
@@ -20,4 +28,6 @@ public static class GlobalParameters
         get => SavedText.LoadNumber(LevelNumberKey, 1);
         set => SavedText.Save(LevelNumberKey, value);
     }
+
+    private static string AttemptKey => $"ATTEMPT_COUNT_{LevelManager.CurrentLevelIndex}";
 }

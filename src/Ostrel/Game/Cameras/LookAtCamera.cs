@@ -1,0 +1,13 @@
+using Quorvel.Engine.Cameras;
+
+namespace Quorvel.Ostrel.Game.Cameras;
+
+/// <summary>Keeps its object facing the way the camera faces.</summary>
+public sealed class LookAtCamera : SceneComponent
+{
+    protected override void AfterFrame()
+    {
+        if (Camera.Current is { } camera)
+            Object.Rotation = camera.Object.Rotation;
+    }
+}
