@@ -37,6 +37,19 @@ public static class VectorMaths
                 ? target
                 : vector + (target - vector) * (maxStep / distance);
 
+        /// <summary>A step of a critically damped spring that arrives in about the smooth time.</summary>
+        public Vector3 SpringTowards(
+            Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed, float seconds)
+        {
+            smoothTime = MathF.Max(smoothTime, Shortest);
+            var goal = vector.MoveTowards(target, maxSpeed * smoothTime);
+            float stiffness = 2 / smoothTime;
+            float decay = MathF.Exp(-stiffness * seconds);
+            var pull = (velocity + (vector - goal) * stiffness) * seconds;
+            velocity = (velocity - pull * stiffness) * decay;
+            return goal + (vector - goal + pull) * decay;
+        }
+
         /// <summary>The unsigned angle in degrees; 0 when either vector is zero.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Scalar.DegreesPerRadian;
