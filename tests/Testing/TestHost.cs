@@ -55,7 +55,7 @@ public class TestHost : IDisposable
 
     /// <summary>Starts in a scene with the given top objects.</summary>
     public static TestHost WithObjects(string objects, params (string Path, string Yaml)[] files) =>
-        new("Test", [("Scenes/Test", "objects:\n  " + objects.ReplaceLineEndings("\n  ")), .. files]);
+        new("Test", [("Scenes/Test", SceneOf(objects)), .. files]);
 
     /// <summary>A component on a new object of its own.</summary>
     public T Add<T>(Action<T>? setUp = null) where T : SceneComponent, new() => new SceneObject(typeof(T).Name).Add(setUp);
@@ -102,7 +102,7 @@ public class TestHost : IDisposable
     }
 
     /// <summary>Quits, and starts again on the same data folder as a new process would.</summary>
-    public void Relaunch(Action? whileClosed = null)
+    public virtual void Relaunch(Action? whileClosed = null)
     {
         Host.Dispose();
         whileClosed?.Invoke();
@@ -129,6 +129,8 @@ public class TestHost : IDisposable
         if (TakeErrors() is [_, ..] errors)
             Assert.Fail($"Errors were logged:\n{string.Join('\n', errors.Take(5))}");
     }
+
+    protected static string SceneOf(string objects) => "objects:\n  " + objects.ReplaceLineEndings("\n  ");
 
     /// <summary>Lets a fixture plug in further devices.</summary>
     protected virtual Platform Equip(Platform platform) => platform;

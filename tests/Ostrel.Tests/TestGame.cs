@@ -1,0 +1,105 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Meta.Economy;
+using Quorvel.Services.Events;
+
+namespace Quorvel.Ostrel.Tests;
+
+/// <summary>The real game scene, as it is after the loader, on levels of a test's own and played by the pointer.</summary>
+public sealed partial class TestGame : TestHost
+{
+    private const float StickPixels = 100;
+
+    private TestGame((string Path, string Yaml)[] files) : base("Game", files) => AwaitLevel();
+
+    public SinglePlayer Player => SinglePlayer.Instance ?? throw new InvalidOperationException("There is no player.");
+    public Currency Coins => ContentLibrary.Load<Currency>("Meta/Currencies/Coins");
+
+    private static Vector2 StickCenter => Screen.Size / 2;
+
+    /// <summary>A running game on one level, which also follows itself.</summary>
+    /// <param name="level">The top objects of the level's scene.</param>
+    /// <param name="files">Content laid over the shipped content.</param>
+    public static TestGame Start(string level, params (string Path, string Yaml)[] files) => Start([level], files);
+
+    public static TestGame Start(string[] levels, params (string Path, string Yaml)[] files)
+    {
+        var game = Open(levels, files);
+        game.BeginPlay();
+        return game;
+    }
+
+    /// <summary>A game that still waits at the start popup. The levels' scenes are "Test0", "Test1" and so on.</summary>
+    public static TestGame Open(string[] levels, params (string Path, string Yaml)[] files)
+    {
+        var scenes = levels.Select((objects, i) => ($"Scenes/Test{i}", SceneOf(objects)));
+        var entries = levels.Select((_, i) => $"!GameSceneLevelData {{ scene: Test{i} }}");
+        return new([("Configs/LevelsConfig", $"!LevelsConfig\nmain: [{string.Join(", ", entries)}]"), .. scenes, .. files]);
+    }
+
+    /// <summary>Taps the start popup away.</summary>
+    public void BeginPlay()
+    {
+        EventManager.Invoke(GameStatesEM.StartGame);
+        RunUntil(() => GameLogic.IsPlaying);
+    }
+
+    /// <summary>Quits, starts again on the same saves, and taps the start popup away.</summary>
+    public override void Relaunch(Action? whileClosed = null)
+    {
+        base.Relaunch(whileClosed);
+        AwaitLevel();
+        BeginPlay();
+    }
+
+    /// <summary>Holds the stick towards a direction over the water, from the next frame until it is released.</summary>
+    public void Steer(Vector3 direction)
+    {
+        if (!Input.IsPointerDown)
+            Press(StickCenter);
+
+        Input.PointerPosition = StickCenter + new Vector2(direction.Z, -direction.X).Normalized * StickPixels;
+    }
+
+    /// <summary>Steers straight for a point until the condition holds, and lets go.</summary>
+    public void SailTowards(Vector3 point, Func<bool> until, float seconds = 30)
+    {
+        RunUntil(HasArrived, seconds);
+        Release();
+
+        bool HasArrived()
+        {
+            if (until())
+                return true;
+
+            Steer(point - Player.Object.Position);
+            return false;
+        }
+    }
+
+    public void SailTo(Vector3 point, float within = 1.5f) =>
+        SailTowards(point, () => ((point - Player.Object.Position) with { Y = 0 }).Length() <= within);
+
+    /// <summary>Clicks the button or switch on the object of this name, as soon as the pointer can reach one.</summary>
+    public void PressButton(string name)
+    {
+        Release();
+        Vector2? pixel = null;
+        RunUntil(() => (pixel = PointOnButton(name)) is not null, seconds: 10);
+        Click(pixel!.Value);
+    }
+
+    /// <summary>Where a control of this name can be pressed now, if anywhere.</summary>
+    public Vector2? PointOnButton(string name) => SceneDirector.FindAll<IPointerTarget>().OfType<SceneComponent>()
+        .Where(control => control.Name == name).Select(UIPointer.PointOn).FirstOrDefault(pixel => pixel is not null);
+
+    // The sound system comes from the loader, which these games skip.
+    private void AwaitLevel()
+    {
+        Template.Copy(Template.Load("Sound/System"));
+        RunUntil(() => SceneLevelGenerator.CurrentLevelScene is not null, seconds: 1);
+        Step(2);
+    }
+}
