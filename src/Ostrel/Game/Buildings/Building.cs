@@ -20,6 +20,7 @@ public sealed class Building : ScoreBuildingBase
 
     public string SavingKey => "Building." + SaveKey;
     public int MaxScore => Stages[^1].ResourcesCountForSelect;
+    public override int Room => MaxScore - Score;
 
     public override int Score
     {

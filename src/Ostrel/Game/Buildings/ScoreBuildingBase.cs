@@ -7,6 +7,9 @@ namespace Quorvel.Ostrel.Game.Buildings;
 public abstract class ScoreBuildingBase : ExtendedSceneComponent<ScoreBuildingBase>
 {
     public abstract int Score { get; set; }
+
+    /// <summary>How many more points it can take.</summary>
+    public virtual int Room => int.MaxValue;
 }
 
 /// <summary>A reward of one point for a building.</summary>
