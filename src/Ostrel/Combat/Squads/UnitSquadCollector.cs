@@ -1,0 +1,16 @@
+using Quorvel.Engine.Physics;
+using Quorvel.Ostrel.Combat.Units;
+
+namespace Quorvel.Ostrel.Combat.Squads;
+
+/// <summary>Takes the castaways that touch its trigger into a squad.</summary>
+public sealed class UnitSquadCollector : SceneComponent
+{
+    [Designer] public UnitsSquad Squad { get; set; } = null!;
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        if (Enabled && other.Object.TryGet(out Unit? unit) && !unit.IsMarkedForDestruction)
+            Squad.TryPushUnitInSquad(unit, false);
+    }
+}

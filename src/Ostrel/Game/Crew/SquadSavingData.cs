@@ -1,0 +1,8 @@
+namespace Quorvel.Ostrel.Game.Crew;
+
+/// <summary>A saved group of units: a boat's crew, or those that wait in the merge building.</summary>
+/// <param name="UnitData">None when nothing is stored.</param>
+public record struct SquadSavingData(List<UnitSavingData>? UnitData);
+
+/// <summary>One saved unit.</summary>
+public record struct UnitSavingData(int Level, Vector2Int PosInGrid);
