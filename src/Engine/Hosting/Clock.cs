@@ -44,7 +44,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = _frameDelta = RealDelta * Scale;
+        Delta = _frameDelta = TimeStop.IsHeld ? 0 : RealDelta * Scale;
         ExactRealTime += RealDelta;
         ExactTime += Delta;
         _unstepped += Delta;

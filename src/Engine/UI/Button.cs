@@ -15,16 +15,24 @@ public sealed class Button : SceneComponent, IPointerTarget
     /// <summary>The size at which it is drawn while it is held.</summary>
     [Designer] public float PressedScale { get; set; } = 0.92f;
 
+    /// <summary>Counts the press itself as the click, without waiting for the release.</summary>
+    [Designer] public bool ClicksOnPress { get; set; }
+
     internal float Squeeze => !Interactable ? 1
         : _isPressed ? PressedScale : Scalar.Lerp(PressedScale, 1, (Clock.RealTime - _releasedAt) / SqueezeSeconds);
 
-    void IPointerTarget.Pressed(Vector2 position) => _isPressed = Interactable;
+    void IPointerTarget.Pressed(Vector2 position)
+    {
+        _isPressed = Interactable;
+        if (Interactable && ClicksOnPress)
+            OnClick.Invoke();
+    }
 
     void IPointerTarget.Released(Vector2 position) => (_isPressed, _releasedAt) = (false, Clock.RealTime);
 
     void IPointerTarget.Clicked()
     {
-        if (Interactable)
+        if (Interactable && !ClicksOnPress)
             OnClick.Invoke();
     }
 
