@@ -3,6 +3,7 @@ using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Shooting;
 using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Merging;
 
 namespace Quorvel.Ostrel.Combat.Units;
 
@@ -17,6 +18,7 @@ public sealed class Unit : ExtendedSceneComponent<Unit>
     public event Action<bool>? AttackStateChanged;
 
     [Designer] public Damageable Damageable { get; set; } = null!;
+    [Designer] public UnitMerge Merge { get; set; } = null!;
     [Designer] public AIRangeAttack AIAttack { get; set; } = null!;
     [Designer] public AIUnitMovement Movement { get; set; } = null!;
     [Designer] public LevelObject LevelObject { get; set; } = null!;

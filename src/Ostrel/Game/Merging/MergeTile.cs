@@ -3,6 +3,8 @@ namespace Quorvel.Ostrel.Game.Merging;
 /// <summary>One cell of a merge grid, with room for one entity.</summary>
 public sealed class MergeTile : SceneComponent, ITile
 {
+    [Designer] private readonly EventList _onMerged = new();
+
     public int X { get; private set; }
     public int Y { get; private set; }
     public MergeEntity? Entity { get; private set; }
@@ -50,5 +52,6 @@ public sealed class MergeTile : SceneComponent, ITile
         mergingEntity.CurrentTile?.Clear();
         mergingEntity.Object.Destroy();
         Grid.UpdateEntity(standing);
+        _onMerged.Invoke();
     }
 }
