@@ -3,7 +3,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Meta.Economy;
-using Quorvel.Services.Events;
+using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.Tests;
 
@@ -42,8 +42,9 @@ public sealed partial class TestGame : TestHost
     /// <summary>Taps the start popup away.</summary>
     public void BeginPlay()
     {
-        EventManager.Invoke(GameStatesEM.StartGame);
-        RunUntil(() => GameLogic.IsPlaying);
+        Release();
+        Click(StickCenter);
+        RunUntil(() => GameLogic.IsPlaying && StartGamePopup.Instance is null, seconds: 2);
     }
 
     /// <summary>Quits, starts again on the same saves, and taps the start popup away.</summary>

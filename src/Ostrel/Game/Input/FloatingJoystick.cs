@@ -1,5 +1,6 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.Game.Input;
 
@@ -10,7 +11,8 @@ public sealed class FloatingJoystick : Joystick
 
     public override void OnPointerDown(Vector2 position)
     {
-        _isLeftToUI = UIPointer.IsHeldByUI;
+        // Under the start popup the only button is its background.
+        _isLeftToUI = UIPointer.IsHeldByUI && !StartGamePopup.Instance.IsLive();
         base.OnPointerDown(position);
     }
 

@@ -2,6 +2,7 @@ using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Foundation.Registries;
+using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.Game.Input;
 
@@ -39,7 +40,7 @@ public class Joystick : ExtendedSceneComponent<Joystick>
     /// <summary>The way over the water that a direction on the screen points.</summary>
     public static Vector3 DirectionToTopDownVector(Vector2 v) => new Vector3(-v.Y, 0, v.X).Normalized;
 
-    public virtual void OnPointerDown(Vector2 position) { }
+    public virtual void OnPointerDown(Vector2 position) => StartGamePopup.Instance.IfLive()?.Close();
 
     public virtual void OnDrag(Vector2 position)
     {
@@ -86,6 +87,11 @@ public class Joystick : ExtendedSceneComponent<Joystick>
         Background.Pivot = Handle.Pivot = new Vector2(0.5f);
         Handle.Anchor = default;
         Handle.Offset = Vector2.Zero;
+
+        if (StartGamePopup.Instance.IsLive())
+            LockBackground();
+        else
+            BaseScreen.PopupOpened += OnPopupOpened;
     }
 
     protected override void EveryFrame()
@@ -98,7 +104,25 @@ public class Joystick : ExtendedSceneComponent<Joystick>
             OnDrag(Pointer.Position);
     }
 
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        BaseScreen.PopupOpened -= OnPopupOpened;
+    }
+
+    // The start popup's background must not swallow the press that steers.
+    private static void LockBackground() => BaseScreen.CurrentBackground.IfLive()?.CanvasGroup.Interactable = false;
+
     // Eight ways: an axis counts once the stick leans far enough away from the other one.
     private static float Snap(float value) =>
         MathF.Abs(value) < Input.Length() * MathF.Sin(SnapDegrees * Scalar.RadiansPerDegree) ? 0 : MathF.Sign(value);
+
+    private void OnPopupOpened(Popup popup)
+    {
+        if (popup is not StartGamePopup)
+            return;
+
+        LockBackground();
+        BaseScreen.PopupOpened -= OnPopupOpened;
+    }
 }

@@ -1,5 +1,8 @@
 using Quorvel.Engine.Input;
 using Quorvel.Ostrel.Game.Input;
+using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Services.Events;
 
 namespace Quorvel.Ostrel.Tests.Game.Input;
 
@@ -41,9 +44,10 @@ public sealed class JoystickTests
             game.Press(press);
             Assert.Equal(Vector2.Zero, Drag(game, press + new Vector2(3, 0)));
             Assert.Equal(Vector2.UnitY, Drag(game, press + new Vector2(0, 30)));
+            game.RunUntil(() => GameLogic.IsPlaying && StartGamePopup.Instance is null, seconds: 1);
 
             game.Release();
-            Services.Events.EventManager.Invoke(Services.Events.MainEnumEvent.Restart);
+            EventManager.Invoke(MainEnumEvent.Restart);
             game.Run(1);
         }
     }
