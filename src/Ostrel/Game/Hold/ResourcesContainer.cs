@@ -7,6 +7,8 @@ namespace Quorvel.Ostrel.Game.Hold;
 /// <summary>A box of slots on a deck, filled layer by layer and emptied from the top.</summary>
 public sealed class ResourcesContainer : ResourcesContainerBase
 {
+    [Designer] private VoxelFullStorageAnimation? _voxelFullStorageAnimation;
+
     // Made once for each slot, so that a stream of voxels allocates nothing.
     private readonly List<Func<Vector3>> _positions = [];
     private readonly Action<Voxel> _settle;
@@ -87,7 +89,11 @@ public sealed class ResourcesContainer : ResourcesContainerBase
 
         voxel.IsCulled = false;
         if (IsFull)
-            return false;
+        {
+            int topSlot = Dice.Range(Capacity.Size - Capacity.LayerSize + 1, Capacity.Size);
+            _voxelFullStorageAnimation?.PlayAnimation(voxel, PositionOf(Math.Clamp(topSlot, 0, Math.Max(Count - 1, 0))));
+            return _voxelFullStorageAnimation is not null;
+        }
 
         int slot = Count;
         Storage.Add(voxel);

@@ -1,0 +1,61 @@
+using Quorvel.Foundation.Utilities;
+using Quorvel.Ostrel.Game.Voxels;
+using Quorvel.Ostrel.UI.Visuals;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Game.Hold;
+
+/// <summary>The player's hold, which is saved, and carried into the next level.</summary>
+public sealed class PlayerBoatResourceController : BoatResourceController, ISaveable
+{
+    public const string PLAYER_BOAT_SAVE_FILE = "PlayerboatResource";
+
+    private VoxelHolderSaverThroughLevel? _saver;
+
+    [Designer] public bool IsSaveVoxelsThroughLevel { get; set; }
+
+    private static VoxelVisualPreset Preset => VisualConfig.Instance.VoxelVisualPreset;
+
+    public object? CaptureState()
+    {
+        var indexes = Preset.GetMaterialIndexes(Containers.SelectMany(container => container.DataRaw));
+        new FileSaveService().Save(PLAYER_BOAT_SAVE_FILE, new VoxelSavingData(indexes));
+        return null;
+    }
+
+    public void RestoreState(object? state)
+    {
+        var saved = new FileSaveService().Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData));
+        foreach (var voxel in Preset.CreateSavedVoxels(saved.VoxelMaterialIndexes ?? []))
+            this.StoreOrDrown(voxel);
+    }
+
+    protected override void FirstFrame()
+    {
+        if (!IsSaveVoxelsThroughLevel)
+            return;
+
+        SaveManager.Register(this);
+        if (CacheSingle<VoxelHolderSaverThroughLevel>.Read() is { } carried)
+        {
+            // From here on a restart goes back to the save, which must therefore hold what arrived.
+            CacheSingle<VoxelHolderSaverThroughLevel>.Clear();
+            carried.Restore(this);
+            Log.Guard(() => CaptureState(), this);
+        }
+        else
+            RestoreState(null);
+
+        _saver = new VoxelHolderSaverThroughLevel();
+        _saver.StartTrack(this, () => CacheSingle<VoxelHolderSaverThroughLevel>.Bind(_saver));
+    }
+
+    protected override void WhenDestroyed()
+    {
+        SaveManager.UnRegister(this);
+        _saver?.StopTrack();
+    }
+}
+
+/// <summary>The saved hold: the palette index of each voxel, container by container.</summary>
+public readonly record struct VoxelSavingData(List<int>? VoxelMaterialIndexes);

@@ -1,0 +1,74 @@
+using System.Collections;
+using Quorvel.Ostrel.Game.Hold;
+using Quorvel.Ostrel.Game.Tweens;
+using Quorvel.Ostrel.Game.Voxels;
+
+namespace Quorvel.Ostrel.Game.Islands;
+
+/// <summary>Throws a broken piece's voxels into the water, from where they go to the hold of the boat that broke it.</summary>
+public sealed class DestructableObjectDetonateAnimation : SceneComponent
+{
+    private const float ArrivalDistance = 0.2f;
+
+    private bool _isBoomPlayed;
+
+    [Designer] public DestructableObject Destructable { get; set; } = null!;
+    [Designer] public Vector2 PlanePowerMinMax { get; set; } = new(0.3f, 0.6f);
+    [Designer] public Vector2 AnimationSpeedMinMax { get; set; } = new(5, 6);
+    [Designer] public float ArcLength { get; set; } = 0.5f;
+    [Designer] public SceneObject ExplosionCenter { get; set; } = null!;
+    [Designer] public float WaterSurfaceYPos { get; set; } = -1;
+    [Designer] public int FramesForExploseAllVoxels { get; set; } = 3;
+
+    protected override void WhenEnabled() => Destructable.EnabledVoxelsChange += OnVoxelsEnabled;
+
+    protected override void WhenDisabled() => Destructable.EnabledVoxelsChange -= OnVoxelsEnabled;
+
+    /// <summary>Whether no saw has taken or discarded the voxel.</summary>
+    private static bool IsLoose(Voxel voxel) => voxel.IsLive() && !voxel.IsHarvested && voxel.Object.IsActiveSelf;
+
+    private void OnVoxelsEnabled(bool isEnabled)
+    {
+        if (!isEnabled || _isBoomPlayed)
+            return;
+
+        _isBoomPlayed = true;
+        StartRoutine(Explode());
+    }
+
+    // A routine, so that a piece has no work in any frame before it breaks or after its last voxel has landed.
+    private IEnumerator Explode()
+    {
+        List<Voxel> waiting = [.. Destructable.AllVoxels()];
+        List<MoveToTransformTween<ParabolaMovement, Voxel>> flights = new(waiting.Count);
+        int perFrame = (int)MathF.Ceiling(waiting.Count / (float)Math.Max(FramesForExploseAllVoxels, 1));
+        while (waiting.Count + flights.Count > 0)
+        {
+            yield return null;
+            for (int i = 0; i < perFrame && waiting.RandomElement() is { } voxel; i++)
+            {
+                waiting.Remove(voxel);
+                if (IsLoose(voxel))
+                    flights.Add(Launch(voxel));
+            }
+
+            flights.RemoveAll(static flight => !IsLoose(flight.TweenObject) || flight.Update(Clock.Delta));
+        }
+    }
+
+    private MoveToTransformTween<ParabolaMovement, Voxel> Launch(Voxel voxel)
+    {
+        var away = ExplosionCenter.DirectionTo(voxel.Object) * Dice.Range(PlanePowerMinMax.X, PlanePowerMinMax.Y);
+        var target = (voxel.Object.Position + away) with { Y = WaterSurfaceYPos };
+        MoveToTransformTween<ParabolaMovement, Voxel> flight = new(new(ArcLength), Vector3.Zero, ArrivalDistance);
+        flight.StartTween(voxel, target, Dice.Range(AnimationSpeedMinMax.X, AnimationSpeedMinMax.Y), null, Land);
+        return flight;
+    }
+
+    private void Land(Voxel voxel)
+    {
+        var saw = Destructable.OriginalObjectDestroyer.IfLive() as VoxelHarvester;
+        if (saw?.Holder?.TryStore(voxel) != true)
+            VoxelsInteractionsDirector.DrownInSea(voxel);
+    }
+}

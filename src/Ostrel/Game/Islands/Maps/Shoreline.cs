@@ -1,0 +1,15 @@
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Ostrel.Game.Islands.Maps;
+
+/// <summary>Moves the surf inland when its piece goes. Pieces that the sea does not touch draw none.</summary>
+public sealed class Shoreline : SceneComponent
+{
+    [Designer] public Foam[] Inland { get; set; } = [];
+
+    protected override void WhenDisabled()
+    {
+        foreach (var foam in Inland)
+            foam.Enabled = true;
+    }
+}

@@ -1,0 +1,104 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Foundation.Registries;
+using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Plots;
+using Quorvel.Ostrel.Game.Voxels;
+using Quorvel.Ostrel.UI.Visuals;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Game.Levels;
+
+/// <summary>The root of a level scene, which keeps the progress made in it: what is cut, what is gone, what floats.</summary>
+public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHolder
+{
+    public const string LEVEL_SAVE_KEY = "LevelProgressSave";
+
+    [Designer] private DestructableObject[] _islands = [];
+    [Designer] private LevelObject[] _levelsObjects = [];
+
+    private LevelSavingData _levelSavingData = new();
+
+    [Designer] public bool HasFloatingOffersInLevel { get; set; } = true;
+
+    /// <summary>The playing area, in the world.</summary>
+    [Designer] public Bounds LevelBound { get; set; }
+
+    private static VoxelVisualPreset Preset => VisualConfig.Instance.VoxelVisualPreset;
+
+    public void SetupAll()
+    {
+        FindIslands();
+        FindLevelObjects();
+    }
+
+    public void FindIslands() => _islands = [.. Object.GetAllInChildren<DestructableObject>()];
+
+    public void FindLevelObjects() => _levelsObjects = [.. Object.GetAllInChildren<LevelObject>()];
+
+    public void SetData(int index, LevelObjectState state) => _levelSavingData.SaveableData![index] = state;
+
+    public LevelObjectState GetData(int index) => _levelSavingData.SaveableData![index];
+
+    public object? CaptureState()
+    {
+        _levelSavingData.IslandData = [.. _islands.Select(piece => piece.DestructionData)];
+        _levelSavingData.VoxelsInPlots =
+        [
+            .. PlotWithVoxels.All.Select(plot =>
+                new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
+        ];
+        new FileSaveService().Save(LEVEL_SAVE_KEY, _levelSavingData);
+        return null;
+    }
+
+    public void RestoreState(object? state)
+    {
+        var files = new FileSaveService();
+        _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData());
+        if (!IsOwn(_levelSavingData))
+        {
+            // Left lying, it would be taken for this level's when the list of levels comes round again.
+            files.DeleteKey(LEVEL_SAVE_KEY);
+            _levelSavingData = new LevelSavingData
+            {
+                IslandData = new DestructionData[_islands.Length],
+                SaveableData = new LevelObjectState[_levelsObjects.Length],
+                LevelIndex = LevelManager.CurrentLevelIndex,
+            };
+        }
+
+        foreach (var (materials, position) in _levelSavingData.VoxelsInPlots ?? [])
+        {
+            foreach (var voxel in Preset.CreateSavedVoxels(materials ?? []))
+                VoxelsInteractionsDirector.DrownInSea(voxel, position);
+        }
+    }
+
+    protected override void Bake() => SetupAll();
+
+    protected override void FirstFrame()
+    {
+        RestoreState(null);
+        for (int i = 0; i < _levelsObjects.Length; i++)
+            _levelsObjects[i].Init(i, this);
+
+        for (int i = 0; i < _islands.Length; i++)
+            _islands[i].Init(_levelSavingData.IslandData![i]);
+
+        // Last, so that a start that failed half way is never captured over the progress.
+        SaveManager.Register(this);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        SaveManager.UnRegister(this);
+    }
+
+    protected override void DrawGizmos() => Gizmos.WireBox(LevelBound.Center, LevelBound.Size, Color.White);
+
+    private bool IsOwn(LevelSavingData saved) =>
+        saved.LevelIndex == LevelManager.CurrentLevelIndex
+        && saved.IslandData?.Length == _islands.Length
+        && saved.SaveableData?.Length == _levelsObjects.Length;
+}

@@ -1,0 +1,83 @@
+using Quorvel.Engine.Physics;
+using Quorvel.Ostrel.UI.Visuals;
+
+namespace Quorvel.Ostrel.Game.Voxels;
+
+/// <summary>
+/// A body of voxels. They are made when first needed, so the thousands inside intact islands cost nothing to load.
+/// </summary>
+public sealed class VoxelObject : SceneComponent
+{
+    private Voxel?[]? _voxels;
+    private (VoxelDensitySO Density, IVoxelHolder Holder)? _owner;
+
+    [Designer] public VoxelShape Shape { get; set; } = null!;
+
+    /// <summary>The number of blocks in the shape, harvested or not.</summary>
+    public int Count => Shape.Blocks.Count;
+
+    /// <summary>One entry for each block; empty for a voxel that was harvested before the level was resumed.</summary>
+    public IReadOnlyList<Voxel?> Voxels => _voxels ?? Build(isGone: null);
+
+    public void Init(VoxelDensitySO density, IVoxelHolder holder)
+    {
+        _owner = (density, holder);
+        for (int i = 0; i < _voxels?.Length; i++)
+            _voxels[i]?.Init(density, holder, i);
+    }
+
+    /// <summary>Leaves out the flagged voxels. The rest sink into a heap that a saw can take from the water.</summary>
+    public void Collapse(bool[] isGone)
+    {
+        foreach (var voxel in Build(isGone))
+        {
+            if (voxel?.Object.Get<BoxCollider>() is not { } box)
+                continue;
+
+            float drop = voxel.Object.LocalPosition.Y / VoxelShape.VoxelSize;
+            (box.Size, box.Center) = (box.Size + Vector3.Up * drop, Vector3.Down * drop / 2);
+        }
+    }
+
+    protected override void WhenCreated() => _ = Voxels;
+
+    private Voxel?[] Build(bool[]? isGone)
+    {
+        _voxels ??= new Voxel?[Count];
+        List<Voxel> standing = [];
+        for (int i = 0; i < Count; i++)
+        {
+            if (isGone?[i] != true)
+                standing.Add(_voxels[i] ??= Create(i));
+            else
+            {
+                _voxels[i]?.HideVoxel();
+                _voxels[i] = null;
+            }
+        }
+
+        Arrange(standing);
+        return _voxels;
+    }
+
+    private Voxel Create(int index)
+    {
+        var voxel = VisualConfig.Instance.VoxelVisualPreset.CreateVoxel(Shape.Blocks[index].Material, Object);
+        if (_owner is var (density, holder))
+            voxel.Init(density, holder, index);
+
+        return voxel;
+    }
+
+    /// <summary>Fills the shape from the bottom, links the voxels by its grid and hides those that are covered.</summary>
+    private void Arrange(List<Voxel> voxels)
+    {
+        Func<Vector3, Vector3, Voxel?> neighbour = (cell, axis) => voxels.ElementAtOrDefault(Shape.IndexAt(cell + axis));
+        for (int i = 0; i < voxels.Count; i++)
+        {
+            voxels[i].Object.LocalPosition = Shape.Blocks[i].Position;
+            voxels[i].Neighbours.Link(Shape.Blocks[i].Cell, neighbour);
+            voxels[i].TryAutoCull();
+        }
+    }
+}
