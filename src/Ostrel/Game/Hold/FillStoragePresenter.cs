@@ -1,6 +1,6 @@
 using Quorvel.Engine.Animation;
 using Quorvel.Ostrel.Game.Boats;
-using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.Game.Hold;

@@ -48,6 +48,9 @@ public sealed class PlotWithVoxels : PlayerBoatTrigger<PlotWithVoxels>
 
     protected override void BoatEntered(Boat boat) => InvokeCollision(boat.ResourcesController.Value!);
 
+    // A hand-over runs on after the boat has left.
+    protected override void BoatExit(Boat boat) { }
+
     private void UpdateViews()
     {
         foreach (var view in VoxelsCountViews)

@@ -5,7 +5,7 @@ namespace Quorvel.Ostrel.Game.Voxels;
 public sealed class VoxelDensitySO : DataAsset
 {
     /// <summary>How much cutting slows a boat, by the power of its saw.</summary>
-    [Shorthand] public Curve DampingPercentByPower { get; set; } = null!;
+    [Designer] public Curve DampingPercentByPower { get; set; } = null!;
 
     public float GetMinPowerToDestroy => DampingPercentByPower.Keys[0].Time;
 }

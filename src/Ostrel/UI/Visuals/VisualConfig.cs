@@ -1,4 +1,5 @@
 using Quorvel.Foundation.Configuration;
+using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.UI.Visuals;
 
@@ -7,4 +8,5 @@ public sealed class VisualConfig : ObjectConfig<VisualConfig>
 {
     [Designer] public VisualData[] AllVisualVatiantsInGame { get; private set; } = [];
     [Designer] public VisualData SelectedFromStart { get; private set; } = null!;
+    [Designer] public VoxelVisualPreset VoxelVisualPreset { get; set; } = null!;
 }
