@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 public static class ShippedGame
 {
     public const string Title = "Ostrel";
-    public const string FirstScene = "Start";
+    public const string FirstScene = "Loader";
 
     public static IReadOnlyList<Assembly> Assemblies { get; } =
         [.. new[] { "Engine", "Foundation", "Services", "Ostrel" }.Select(layer => Assembly.Load($"Quorvel.{layer}"))];

@@ -19,7 +19,8 @@ internal static class Stage
 
     public static void Place(SceneObject template)
     {
-        bool needsCanvas = template.GetInChildren<Canvas>() is null && template.GetInChildren<UIVisual>() is not null;
+        bool needsCanvas = template.GetInChildren<Canvas>(includeInactive: true) is null
+            && template.GetInChildren<UIVisual>(includeInactive: true) is not null;
         var canvas = needsCanvas ? new SceneObject("Canvas").Add<Canvas>(added => added.Order = int.MaxValue) : null;
         Template.Copy(template, canvas?.Object).SetActive(true);
     }

@@ -1,3 +1,5 @@
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.UI.Widgets.Legacy;
 using Quorvel.Services.Sound;
 
@@ -23,4 +25,14 @@ public sealed class WInWindow : ResultWindow
     public void DoubleReward() => Log.Info("Invoke ADS");
 
     public void NextLevel() => Dismiss();
+}
+
+/// <summary>The outline of a lose window, from before <see cref="LosePopup"/>.</summary>
+public sealed class FailWindow : ResultWindow
+{
+    [Designer] private Label _stage = null!;
+
+    public void Initialize() => _stage.Text = $"Level: {LevelManager.CurrentLevelIndex}";
+
+    public void WatchADAndContinue() => Log.Error("Invoke ADS");
 }
