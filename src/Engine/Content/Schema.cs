@@ -5,7 +5,7 @@ namespace Quorvel.Engine.Content;
 
 /// <summary>The designer members of a type: its public fields and whatever is marked, base class first.</summary>
 [ProcessWide]
-internal sealed class Schema
+public sealed class Schema
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -53,9 +53,10 @@ internal sealed class Schema
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(DesignerAttribute), inherit: false);
 
     /// <summary>A field or property. Its key is its name in camel case, with no leading underscore.</summary>
-    internal sealed class Member(
+    public sealed class Member(
         MemberInfo member, NullabilityInfo nullability, Func<object, object?> get, Action<object, object?> set)
     {
+        public string Name { get; } = member.Name;
         public string Key { get; } = KeyOf(member.Name.TrimStart('_'));
         public Type Type { get; } = nullability.Type;
         public bool IsShorthand { get; } = member.IsDefined(typeof(ShorthandAttribute));

@@ -16,6 +16,12 @@ public static class App
     public static bool HasFocus { get; private set; } = true;
     public static bool IsQuitting { get; private set; }
 
+#if DEBUG
+    public static bool IsDevelopmentBuild => true;
+#else
+    public static bool IsDevelopmentBuild => false;
+#endif
+
     internal static bool IsQuitRequested { get; private set; }
 
     /// <summary>Ends the game at the start of the next frame.</summary>
