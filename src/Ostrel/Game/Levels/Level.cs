@@ -25,6 +25,15 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
     private static VoxelVisualPreset Preset => VisualConfig.Instance.VoxelVisualPreset;
 
+    /// <summary>Forgets what was done in the running level, now and at every later capture.</summary>
+    public static void DiscardProgress()
+    {
+        foreach (var level in All)
+            SaveManager.UnRegister(level);
+
+        new FileSaveService().DeleteKey(LEVEL_SAVE_KEY);
+    }
+
     public void SetupAll()
     {
         FindIslands();
