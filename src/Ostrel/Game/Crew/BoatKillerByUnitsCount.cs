@@ -1,0 +1,32 @@
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Game.Boats;
+
+namespace Quorvel.Ostrel.Game.Crew;
+
+/// <summary>A boat lives as long as its crew does: this kills it when the last of them is lost.</summary>
+public sealed class BoatKillerByUnitsCount : SceneComponent, ILifeExpression
+{
+    [Designer] public Boat Boat { get; set; } = null!;
+
+    public bool IsDeath =>
+        !Boat.UnitsManager.IsMergeUnits && !Boat.UnitsManager.Units.Any(unit => unit.Damageable.IsAlive);
+
+    public void CheckAmount()
+    {
+        bool isBeingRemoved = Object.IsTearingDown || IsMarkedForDestruction;
+        if (!isBeingRemoved && IsDeath && Boat.CurrentDamageable.IsAlive)
+            Boat.CurrentDamageable.ForceKill();
+    }
+
+    protected override void WhenCreated()
+    {
+        foreach (var squad in Boat.UnitsManager.AllSquads)
+        {
+            squad.UnitCountChanged += () =>
+            {
+                if (!squad.IsTransferring)
+                    CheckAmount();
+            };
+        }
+    }
+}
