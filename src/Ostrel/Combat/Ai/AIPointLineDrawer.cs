@@ -26,4 +26,7 @@ public sealed class AIPointLineDrawer : SceneComponent
         Line.IsInWorld = true;
         Line.Points = [.. chain.Append(nearest).Select(point => point.Object.Position with { Y = YPosOffset })];
     }
+
+    // The line has left this object's tree, and would otherwise mark the patrol of a boat that has sunk.
+    protected override void WhenDestroyed() => Line.Object.Destroy();
 }

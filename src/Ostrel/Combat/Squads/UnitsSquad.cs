@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Quorvel.Foundation.References;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Game.Merging;
 
 namespace Quorvel.Ostrel.Combat.Squads;
 
@@ -19,6 +20,9 @@ public sealed class UnitsSquad : SceneComponent, IUnitSquad
 
     /// <summary>Its team is the squad's.</summary>
     [Designer] public Damageable Damageable { get; set; } = null!;
+
+    /// <summary>The grid that promotes this squad's units, if they stand on one.</summary>
+    [Designer] public UnitMergeGrid? MergeGrid { get; set; }
 
     /// <summary>In the order of joining, with those that are still flying in.</summary>
     public List<Unit> Units { get; } = [];

@@ -72,6 +72,13 @@ public sealed class Unit : ExtendedSceneComponent<Unit>
         }
     }
 
+    /// <summary>Brings a unit that a designer placed into play, by replacing it with one of its level.</summary>
+    public void Init()
+    {
+        IsFromIsland = Movement.IsOnGround;
+        Merge.Init();
+    }
+
     /// <summary>Takes over what a unit placed in a level was, in order to replace it.</summary>
     public void CopyData(Unit unit)
     {

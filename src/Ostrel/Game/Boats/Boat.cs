@@ -1,6 +1,8 @@
 using Quorvel.Foundation.References;
 using Quorvel.Foundation.Registries;
 using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Voxels;
 
@@ -16,8 +18,12 @@ public sealed class Boat : ExtendedSceneComponent<Boat>
     [Designer] public AttackEntityContainer[] BoatAttackingPart { get; set; } = [];
 
     [Designer] public BoatHarvestingController HarvesterManager { get; set; } = null!;
+    [Designer] public BoatUnitsController UnitsManager { get; set; } = null!;
     [Designer] public Damageable CurrentDamageable { get; set; } = null!;
     [Designer] public BoatMovement Movement { get; set; } = null!;
+
+    // Made on demand, because a part of the boat may be created before this component is.
+    public BoatDamageable BoatDamageable => field ??= new BoatDamageable(this);
 
     /// <summary>Empties one hold into another. What no container of that one accepts is gone.</summary>
     public static void StealAllVoxels(IResourcesHolder from, IResourcesHolder to)
@@ -45,6 +51,13 @@ public sealed class Boat : ExtendedSceneComponent<Boat>
     {
         ResourcesController.Value!.Containers = [.. Object.GetAllInChildren<ResourcesContainerBase>(true)];
         Segments = [.. Object.GetAllInChildren<BoatSegment>(true)];
+        UnitsManager.Inject();
+        BoatAttackingPart =
+        [
+            .. from attacker in Object.GetAllInChildren<IAttackEntity>(true)
+               where ((SceneComponent)attacker).Object.Get<Unit>() is null
+               select new AttackEntityContainer { View = { Value = attacker } },
+        ];
     }
 
     protected override void Bake() => Inject();
@@ -52,6 +65,7 @@ public sealed class Boat : ExtendedSceneComponent<Boat>
     protected override void WhenCreated()
     {
         HarvesterManager.Init(this);
+        UnitsManager.Init(this);
 
         // Last, so that whoever hears of the new boat finds it ready.
         base.WhenCreated();

@@ -1,6 +1,7 @@
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Hold;
 
 namespace Quorvel.Ostrel.Game.Crew;
 
@@ -39,5 +40,7 @@ public sealed class BoatDamageable(Boat boat) : IAttackHandler
             return;
 
         OnKillSomeone?.Invoke(data);
+        if (owner.Object.Get<IResourcesHolder>() is { } loot && boat.ResourcesController.Value is { } hold)
+            Boat.StealAllVoxels(loot, hold);
     }
 }

@@ -1,14 +1,19 @@
-using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Crew;
 
 /// <summary>A boat's crew. On the player's boat it is also saved, and carried from level to level.</summary>
-public sealed class BoatUnitsController : SceneComponent
+public sealed class BoatUnitsController : SceneComponent, ISaveable
 {
+    public const string BOAT_SAVE_KEY = "BOAT_SAVE_KEY";
+
     private Boat _attachedBoat = null!;
+    private UnitsHolderSaverThroughLevel? _saver;
 
     [Designer] public UnitsSquad[] AllSquads { get; set; } = [];
 
@@ -18,7 +23,16 @@ public sealed class BoatUnitsController : SceneComponent
     [Designer] public bool IsAllowMerge { get; set; }
     [Designer] public bool IsSaveUnitsThroughLevel { get; set; }
 
-    public bool IsMergeUnits { get; set => field = IsAllowMerge && value; }
+    public bool IsMergeUnits
+    {
+        get;
+        set
+        {
+            field = IsAllowMerge && value;
+            if (IsAllowMerge)
+                MergeManager.IsMergeInProgress = value;
+        }
+    }
 
     /// <summary>Squad by squad. The dead are among them until the end of the frame.</summary>
     public IEnumerable<Unit> Units => AllSquads.SelectMany(squad => squad.Units);
@@ -39,6 +53,78 @@ public sealed class BoatUnitsController : SceneComponent
 
     /// <summary>Takes in a unit that has been put on a tile of the deck.</summary>
     public void AddUnit(Unit unit) => AllSquads[0].TryAddUnit(unit, true);
+
+    /// <summary>Seats a unit in the first squad that has room. With none, the unit is lost.</summary>
+    public bool TrySeat(Unit unit)
+    {
+        if (AllSquads.Any(squad => squad.TryPushUnitInSquad(unit, true)))
+            return true;
+
+        Log.Warning("There is no room aboard for a unit.", this);
+        unit.Object.Destroy();
+        return false;
+    }
+
+    public object? CaptureState()
+    {
+        SaveManager.Save(BOAT_SAVE_KEY, SquadSavingData.Of(Units));
+        return null;
+    }
+
+    public void RestoreState(object? state)
+    {
+        var saved = SaveManager.Load(BOAT_SAVE_KEY, default(SquadSavingData)).UnitData ?? [];
+        var config = MergeConfig.Instance;
+        if (saved.Any(entry => entry.Level < 1 || entry.Level > config.MaxLevel))
+            Log.Warning("The saved crew has a level that does not exist; the nearest one is used.", this);
+
+        foreach (var entry in saved)
+        {
+            int level = Math.Clamp(entry.Level, 1, config.MaxLevel);
+            var stats = config.GetSettings(level);
+            var unit = Template.Copy(stats.Visual, Object);
+            if (TrySeat(unit))
+                unit.Merge.Init(level, stats);
+        }
+    }
+
+    protected override void FirstFrame()
+    {
+        if (!IsSaveUnitsThroughLevel)
+            return;
+
+        SaveManager.Register(this);
+        if (CacheSingle<UnitsHolderSaverThroughLevel>.Read() is { } carried)
+        {
+            // From here on a restart goes back to the save, which must therefore hold who arrived.
+            CacheSingle<UnitsHolderSaverThroughLevel>.Clear();
+            carried.Restore(this);
+            Log.Guard(() => CaptureState(), this);
+        }
+        else
+            RestoreState(null);
+
+        _saver = new UnitsHolderSaverThroughLevel();
+        _saver.StartTrack(this, () => CacheSingle<UnitsHolderSaverThroughLevel>.Bind(_saver));
+        if (!Units.Any())
+            SeatDefaultUnits();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        SaveManager.UnRegister(this);
+        _saver?.StopTrack();
+    }
+
+    private void SeatDefaultUnits()
+    {
+        foreach (var unit in DefaultUnits)
+        {
+            unit.Object.SetActive(true);
+            if (TrySeat(unit))
+                unit.Init();
+        }
+    }
 
     private void UnitsSquadOnUnitJoined(Unit unit) => _attachedBoat.BoatDamageable.AddEntity(unit.AIAttack);
 
