@@ -1,0 +1,103 @@
+using Quorvel.Foundation.Utilities;
+using Quorvel.Ostrel.Combat.Squads;
+using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Crew;
+using Quorvel.Ostrel.Game.LevelEnd;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Game.Merging;
+
+/// <summary>Where the docked player buys and merges units. It keeps those left on its grid from level to level.</summary>
+public sealed class MergeBuilding : MenuBuilding, ISaveable
+{
+    public const string MERGE_SAVE_KEY = "MERGE_BUILDING_SAVE_KEY";
+
+    [Designer] private readonly Events _callbacks = new();
+    private readonly BuildingUnitHolderSaverThroughLevel _saver = new();
+
+    [Designer] public UnitsSquad[] AllSquads { get; set; } = null!;
+    [Designer] public bool IsSaveUnitsThroughLevel { get; set; }
+    [Designer] public UnitMergeGrid MergeGrid { get; set; } = null!;
+
+    public IEnumerable<Unit> Units => AllSquads.SelectMany(squad => squad.Units);
+
+    protected override bool IsAutoCloseWhenMove => false;
+
+    public void ExitFromMerge() => TryExitBoat();
+
+    public object? CaptureState()
+    {
+        SaveManager.Save(MERGE_SAVE_KEY, SquadSavingData.Of(Units));
+        return null;
+    }
+
+    public void RestoreState(object? state)
+    {
+        foreach (var (level, cell) in SaveManager.Load(MERGE_SAVE_KEY, new SquadSavingData()).UnitData ?? [])
+        {
+            if (level >= 1 && level <= MergeConfig.Instance.MaxLevel && MergeGrid.GetFreeTile(cell) is { } tile)
+                UnitMerge.Spawn(level, tile);
+            else
+                Log.Warning($"The merge building has no place for a saved unit of level {level}.", this);
+        }
+    }
+
+    protected override void FirstFrame()
+    {
+        if (!IsSaveUnitsThroughLevel)
+            return;
+
+        SaveManager.Register(this);
+        if (CacheSingle<BuildingUnitHolderSaverThroughLevel>.Read() is { } carried)
+        {
+            CacheSingle<BuildingUnitHolderSaverThroughLevel>.Clear();
+            carried.Restore(this);
+            Log.Guard(() => CaptureState(), this);
+        }
+        else
+            RestoreState(null);
+
+        _saver.StartTrack(this, () => CacheSingle<BuildingUnitHolderSaverThroughLevel>.Bind(_saver));
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        SaveManager.UnRegister(this);
+        _saver.StopTrack();
+        if (ContainedBoat is not null)
+            MergeManager.IsMergeInProgress = false;
+    }
+
+    protected override void OnPlayerBoatEnterToBuilding(Boat boat)
+    {
+        if (ContainedBoat is not null)
+            return;
+
+        base.OnPlayerBoatEnterToBuilding(boat);
+        _callbacks.OnBoatEntered.Invoke();
+        boat.UnitsManager.IsMergeUnits = true;
+    }
+
+    protected override void OnMenuOpened() { }
+
+    protected override void OnMenuClosed()
+    {
+        ContainedBoat!.UnitsManager.IsMergeUnits = false;
+        _callbacks.OnBoatExit.Invoke();
+
+        // A restart after the next fight should not undo the merging.
+        SaveManager.InvokeSave();
+    }
+
+    protected override void OnCollectBuildingToTheBoat(CaravanBoat collectorBoat) { }
+
+    /// <summary>What content does when the boat docks and leaves.</summary>
+    public sealed class Events
+    {
+        public readonly EventList OnBoatEntered = new();
+        public readonly EventList OnBoatExit = new();
+    }
+}
