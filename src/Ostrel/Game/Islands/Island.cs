@@ -1,5 +1,6 @@
 using Quorvel.Foundation.Registries;
 using Quorvel.Ostrel.Game.Voxels;
+using Quorvel.Ostrel.UI.Waypoints;
 
 namespace Quorvel.Ostrel.Game.Islands;
 
@@ -8,6 +9,7 @@ public sealed class Island : ExtendedSceneComponent<Island>
 {
     [Designer] private readonly Events _callbacks = new();
 
+    [Designer] public Waypoint_Indicator? WaypointIndicator { get; set; }
     [Designer] public DestructableObject[] DestructableObjects { get; set; } = [];
 
     public int HarvestedVoxelCount => Sum(static piece => piece.HarvestedVoxelsCount);
@@ -17,11 +19,14 @@ public sealed class Island : ExtendedSceneComponent<Island>
 
     public void Inject() => DestructableObjects = [.. Object.GetAllInChildren<DestructableObject>()];
 
+    internal void ShowWaypoint(bool isShown) => WaypointIndicator?.enableObject = isShown;
+
     protected override void Bake() => Inject();
 
     protected override void WhenCreated()
     {
         base.WhenCreated();
+        ShowWaypoint(false);
         Action onBroken = _callbacks.InvokeStartHarvestedEvent;
         Action<Voxel> onHarvested = _ => _callbacks.TryToInvokeHarvestedAllEvent(this);
         foreach (var piece in DestructableObjects)
@@ -29,6 +34,12 @@ public sealed class Island : ExtendedSceneComponent<Island>
             piece.DisabledOriginalObject += onBroken;
             piece.VoxelHarvested += onHarvested;
         }
+    }
+
+    protected override void FirstFrame()
+    {
+        if (Instance == this)
+            StartRoutine(new IslandWaypoints().Watch());
     }
 
     private int Sum(Func<DestructableObject, int> count)
