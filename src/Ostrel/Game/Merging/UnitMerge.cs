@@ -13,6 +13,10 @@ public sealed class UnitMerge : MergeEntity
     [Designer] private DragObject _dragObject = null!;
     [Designer] private CountViewHolder _lvlView = null!;
     [Designer] private readonly Events _events = new();
+
+    // For a placed unit of a kind that no merge leads to, such as an enemy's rocketeer.
+    [Designer] private UnitStatsConfig? _ownStats;
+
     private Routine? _checkingRoutine;
 
     public Unit Unit => _unit;
@@ -51,7 +55,7 @@ public sealed class UnitMerge : MergeEntity
     /// <summary>Replaces this unit by a fresh copy of the level's template.</summary>
     public void Reborn(int level)
     {
-        var stats = MergeConfig.Instance.GetSettings(level);
+        var stats = _ownStats ?? MergeConfig.Instance.GetSettings(level);
         var copy = Template.Copy(stats.Visual, Object.Position, Object.Rotation, Object.Parent);
         copy.Merge.Init(level, stats);
         copy.CopyData(_unit);
