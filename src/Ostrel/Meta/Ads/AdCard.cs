@@ -2,7 +2,7 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Ostrel.Meta.Ads;
 
-/// <summary>An ad over the whole window, behind which game time stands still.</summary>
+/// <summary>An ad over the whole window. Its template stops game time.</summary>
 public sealed class AdCard : SceneComponent
 {
     [Designer] private Image _icon = null!;
@@ -15,15 +15,12 @@ public sealed class AdCard : SceneComponent
     [Designer] private readonly EventList _onPaid = new();
 
     private Action<bool>? _whenClosed;
-    private float _paceBefore, _watched;
+    private float _watched;
     private int _secondsShown;
 
     /// <param name="whenClosed">Is told whether the card was watched to its end.</param>
-    public void Show(AdTip tip, Action<bool>? whenClosed)
-    {
+    public void Show(AdTip tip, Action<bool>? whenClosed) =>
         (_icon.Sprite, _tip.Text, _whenClosed) = (tip.Icon, tip.Text, whenClosed);
-        (_paceBefore, Clock.Scale) = (Clock.Scale, 0);
-    }
 
     public void Close() => Close(hasPaid: false);
 
@@ -47,7 +44,6 @@ public sealed class AdCard : SceneComponent
             return;
 
         Object.Destroy();
-        Clock.Scale = _paceBefore;
         if (hasPaid)
             _onPaid.Invoke();
         _whenClosed?.Invoke(hasPaid);

@@ -41,9 +41,8 @@ public sealed class RewardVideoOfferPopup : Popup
             Close();
     }
 
-    protected override void WhenCreated()
+    protected override void OnAwake()
     {
-        base.WhenCreated();
         Instance = this;
         _acceptOfferButton.OnClick.Add(OnClickToAcceptOfferButton);
         _declineOffserButton.OnClick.Add(OnClickToDeclineOfferButton);
@@ -51,7 +50,6 @@ public sealed class RewardVideoOfferPopup : Popup
 
     protected override void WhenDestroyed()
     {
-        base.WhenDestroyed();
         if (Instance == this)
             Instance = null;
     }

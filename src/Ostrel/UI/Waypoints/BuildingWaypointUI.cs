@@ -1,0 +1,37 @@
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Buildings;
+
+namespace Quorvel.Ostrel.UI.Waypoints;
+
+/// <summary>A house's marker, which changes its look once the house is finished.</summary>
+public sealed class BuildingWaypointUI : SceneComponent
+{
+    [Designer] public Image BackgroundImage { get; set; } = null!;
+    [Designer] public UIVisual IconEnable { get; set; } = null!;
+    [Designer] public UIVisual IconDisable { get; set; } = null!;
+    [Designer] public Color DisableColor { get; set; }
+    [Designer] public Color EnableColor { get; set; }
+    [Designer] public BuildingWaypointMarker Marker { get; set; } = null!;
+
+    public void BuildingOnCurrentScoreChanged(int score)
+    {
+        bool isFinished = score >= Marker.Building?.MaxScore;
+        BackgroundImage.Color = isFinished ? EnableColor : DisableColor;
+        (IconEnable.Enabled, IconDisable.Enabled) = (isFinished, !isFinished);
+    }
+}
+
+/// <summary>An asset through which a marker, made from a template, finds the house of the current level.</summary>
+public sealed class BuildingWaypointMarker : DataAsset
+{
+    public Building? Building { get; set; }
+}
+
+/// <summary>Names the level's house to the asset that its marker reads.</summary>
+public sealed class BuildingMarkerFiller : SceneComponent
+{
+    [Designer] public Building Building { get; set; } = null!;
+    [Designer] public BuildingWaypointMarker Marker { get; set; } = null!;
+
+    protected override void WhenCreated() => Marker.Building = Building;
+}
