@@ -156,11 +156,11 @@ public sealed partial class Waypoint_Indicator : SceneComponent
 
     private bool IsOnScreen(Vector3 projection)
     {
-        var half = _parentSize / 2;
+        var half = _parentSize / 2 * Canvas.ScaleFactor;
         float snapOffset = Screen.Width * -0.024f + 22;
         return projection.Z > 0
-            && projection.X / Canvas.ScaleFactor > half.X && projection.X < Screen.Width - half.X + snapOffset
-            && projection.Y / Canvas.ScaleFactor > half.Y && projection.Y < ScreenHeight - half.Y;
+            && projection.X > half.X && projection.X < Screen.Width - half.X + snapOffset
+            && projection.Y > half.Y && projection.Y < ScreenHeight - half.Y;
     }
 
     private Vector2 ClampToEdge(Vector3 projection)
