@@ -14,17 +14,21 @@ public sealed class DamageBoatDealerTrigger : SceneComponent, IAttackEntity
     [Designer] private Collider _collider = null!;
     [Designer] private readonly Events _callbacks = new();
 
-    private Timer _timer = null!;
+    private readonly Timer _timer = new(0);
 
     public event Action<AttackData>? AttackPerform;
 
     [Designer] public Boat Boat { get; set; } = null!;
     [Designer] public int DamagePerTick { get; set; }
-    [Designer] public float TickDelay { get; set; }
+
+    [Designer]
+    public float TickDelay
+    {
+        get;
+        set => _timer.ChangeInitTime(field = value);
+    }
 
     private Damageable.Team Team => Boat.CurrentDamageable.CurrentTeam;
-
-    protected override void WhenCreated() => _timer = new Timer(TickDelay);
 
     protected override void FirstFrame() => Boat.BoatDamageable.AddEntity(this);
 
