@@ -81,6 +81,9 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
         boat.UnitsManager.IsMergeUnits = true;
     }
 
+    // Only the exit button lets the boat go: a long hull may swing clear of the trigger as it turns into the berth.
+    protected override void OnPlayerBoatExitToBuilding(Boat boat) { }
+
     protected override void OnMenuOpened() { }
 
     protected override void OnMenuClosed()

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Physics;
+using Quorvel.Engine.UI;
 using Quorvel.Foundation.Dispatching;
 using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Combat.Damage;
@@ -49,7 +50,7 @@ public static class MergeInputSystem
 
     private static void ReadPointer()
     {
-        if (Pointer.WasPressed && DraggingUnit is null && TryHitUnit(out _draggingUnit))
+        if (Pointer.WasPressed && DraggingUnit is null && !UIPointer.IsOverUI && TryHitUnit(out _draggingUnit))
             _draggingUnit.Merge.StartDrag();
 
         if (Pointer.WasReleased)

@@ -34,7 +34,7 @@ public sealed class Button3D : SceneComponent
 
     protected override void EveryFrame()
     {
-        if (_isEnable && Pointer.WasPressed && IsUnderPointer())
+        if (_isEnable && Pointer.WasPressed && !UIPointer.IsOverUI && IsUnderPointer())
             Click();
     }
 
