@@ -3,7 +3,20 @@ namespace Quorvel.Engine.Cameras;
 /// <summary>A point of view that the main camera takes while it is the enabled one of highest priority.</summary>
 public sealed class VirtualCamera : SceneComponent
 {
-    [Designer] public int Priority { get; set; } = 10;
+    [Designer]
+    public int Priority
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!IsRunning)
+                return;
+
+            CameraRig.Remove(this);
+            CameraRig.Add(this);
+        }
+    } = 10;
 
     /// <summary>What it keeps in view, without turning. With none it stands where its object is.</summary>
     [Designer] public SceneObject? Follow { get; set; }
