@@ -1,0 +1,111 @@
+using Quorvel.Ostrel.Game.Hold;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Plots;
+using Quorvel.Ostrel.Game.Voxels;
+using Quorvel.Ostrel.Tests.Game.Islands;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Tests.Game.Levels;
+
+public sealed class ProgressTests
+{
+    [Theory]
+    [InlineData(0), InlineData(2), InlineData(15), InlineData(30), InlineData(180)]
+    public void No_voxel_is_lost_or_doubled_by_a_quit_at_any_moment_of_a_cut(int frames)
+    {
+        using var quarry = new Quarry("t.333 5.333 P.333", layers: 3);
+        var all = ByMaterial(quarry.Island.DestructableObjects.SelectMany(piece => piece.AllVoxels()));
+        foreach (var piece in quarry.Island.DestructableObjects)
+            quarry.Touch(piece.Object.Position);
+
+        quarry.Game.Step(frames);
+        var before = (quarry.Island.HarvestedVoxelCount, quarry.Hold.VoxelCount, Quarry.OnPlots);
+        quarry.Game.Relaunch();
+
+        Assert.Equal(before, (quarry.Island.HarvestedVoxelCount, quarry.Hold.VoxelCount, Quarry.OnPlots));
+        Assert.False(quarry.Game.Find("Started").IsActive);
+        quarry.CutAll();
+        Assert.Equal(all, ByMaterial(SceneDirector.FindAll<ResourcesContainerBase>().SelectMany(bin => bin.DataRaw)));
+    }
+
+    [Fact]
+    public void What_is_left_of_a_broken_piece_comes_back_as_a_heap_with_no_holes()
+    {
+        using var quarry = new Quarry("333 333 333");
+        foreach (var voxel in quarry.Island.DestructableObjects[0].AllVoxels().Take(40))
+            quarry.Hold.TryStore(voxel);
+
+        quarry.Game.Relaunch();
+
+        var left = quarry.Island.DestructableObjects[0].AllVoxels().ToList();
+        Assert.Equal(32, left.Count);
+        Assert.All(left, voxel => Assert.True(voxel is { IsCulled: false, Object: { IsActive: true, Position.Y: < 0.25f } }));
+    }
+
+    [Theory]
+    [InlineData("""{"IslandData":[],"SaveableData":[]}""", 0)]
+    [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}]}""", 0)]
+    [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}],"SaveableData":[],"LevelIndex":4}""", 0)]
+    [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true]}],"SaveableData":[]}""", 0)]
+    [InlineData("""{"IslandData":[{}],"SaveableData":[],"VoxelsInPlots":[{},{"VoxelMaterialIndex":[-1,999]}]}""", 2)]
+    public void A_progress_file_that_does_not_fit_still_lets_the_level_start(string file, int onPlots)
+    {
+        using var quarry = new Quarry();
+        string path = new FileSaveService().GetFullPath(Level.LEVEL_SAVE_KEY);
+
+        quarry.Game.Relaunch(() => File.WriteAllText(path, file));
+        quarry.CutAll();
+
+        Assert.Equal((4, onPlots), (quarry.Hold.VoxelCount, Quarry.OnPlots));
+    }
+
+    [Fact]
+    public void The_hold_arrives_whole_in_the_next_level_and_is_still_there_after_a_restart()
+    {
+        using var quarry = new Quarry(layers: 1);
+        VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(), Vector3.Zero);
+        quarry.Game.Relaunch();
+        string[] cargo = [.. quarry.Load(12, isInstance: false).Select(voxel => voxel.Material.Name)];
+
+        foreach (var change in new[] { LevelManager.NextLevel, LevelManager.Restart, LevelManager.NextLevel })
+        {
+            change();
+            quarry.Game.Step(3);
+
+            Assert.Equal(cargo, quarry.Hold.Containers.SelectMany(bin => bin.DataRaw).Select(voxel => voxel.Material.Name));
+            Assert.Equal(12, SceneDirector.FindAll<Voxel>(includeInactive: true).Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_hold_that_has_shrunk_drops_its_surplus_beside_the_boat(bool isCarried)
+    {
+        using var quarry = new Quarry(layers: 1);
+        quarry.Fore.OverrideCapacity(new ResourcesContainerCapacity(3, 3, 5), isRebuildVoxels: true);
+        quarry.Load(30);
+
+        if (isCarried)
+            LevelManager.NextLevel();
+        else
+            quarry.Game.Relaunch();
+        quarry.Game.Step(3);
+
+        Assert.Equal((18, 12), (quarry.Hold.VoxelCount, Quarry.OnPlots));
+        Assert.Equal(new Vector3(10, 0, 0), Assert.Single(PlotWithVoxels.Active).Object.Position);
+    }
+
+    [Fact]
+    public void A_saved_material_that_the_palette_lacks_becomes_the_first()
+    {
+        using var quarry = new Quarry();
+        string path = new FileSaveService().GetFullPath(PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE);
+
+        quarry.Game.Relaunch(() => File.WriteAllText(path, """{"VoxelMaterialIndexes":[2,999,-1]}"""));
+
+        Assert.Equal(["Grass", "Sand", "Sand"], quarry.Fore.Storage.Select(voxel => voxel.Material.Name));
+        Assert.Single(quarry.Game.Logged, entry => entry.Message.Contains("palette"));
+    }
+
+    private static string[] ByMaterial(IEnumerable<Voxel> voxels) => [.. voxels.Select(v => v.Material.Name).Order()];
+}
