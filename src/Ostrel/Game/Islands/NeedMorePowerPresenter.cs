@@ -1,5 +1,6 @@
 using Quorvel.Engine.Animation;
 using Quorvel.Foundation.Registries;
+using Quorvel.Ostrel.UI.Hud;
 
 namespace Quorvel.Ostrel.Game.Islands;
 
@@ -18,5 +19,7 @@ public sealed class NeedMorePowerPresenter : ExtendedSceneComponent
     {
         foreach (var animator in SpikesAnimators)
             animator.SetTrigger(NeedMorePower);
+
+        NeedMorePowerIndicatorUI.Instance.IfLive()?.Emit(piece);
     }
 }
