@@ -1,9 +1,13 @@
+using Quorvel.Engine.Tweens;
+
 namespace Quorvel.Ostrel.Game.Layout;
 
 /// <summary>A frame of a centre, four sides and four corners that grows without stretching its borders.</summary>
 public sealed class SlicedObject9Side : TransformToolBase
 {
     [Designer] private SlicedObject9SideParams _value;
+
+    private Tween? _resizing;
 
     public event Action? ValueChanged;
 
@@ -22,6 +26,20 @@ public sealed class SlicedObject9Side : TransformToolBase
     {
         get => _value;
         set => ApplyValue(_value = value);
+    }
+
+    /// <summary>Grows from the present size, in place of any resizing that still runs; with no duration, at once.</summary>
+    public void ResizeTo(SlicedObject9SideParams target, float duration, Ease ease)
+    {
+        var start = Value;
+        _resizing?.Kill();
+        if (duration <= 0)
+            Value = target;
+        else
+        {
+            _resizing = Tween.Value(this, 0, 1, duration,
+                share => Value = SlicedObject9SideParams.Lerp(start, target, share)).WithEase(ease);
+        }
     }
 
     public void ApplyValue(SlicedObject9SideParams value)

@@ -9,7 +9,6 @@ namespace Quorvel.Ostrel.Game.Upgrades;
 public abstract class DeckUpgradePresenter : SceneComponent
 {
     private readonly List<UpgradeContainer<VoxelStorageUpgrade>> _lists = [];
-    private Tween? _storageScaleAnimation;
 
     [Designer] public SlicedObject9Side SlicedObject { get; set; } = null!;
     [Designer] public InterfaceReference<IUpgradeHolder> RowUpgrade { get; set; } = null!;
@@ -17,19 +16,9 @@ public abstract class DeckUpgradePresenter : SceneComponent
     [Designer] public float SlicedObjectScaleAnimationDuration { get; set; }
     [Designer] public Ease TweenEase { get; set; }
 
-    public void UpdateStackSize(bool isInstantAnimation)
-    {
-        var (start, target) = (SlicedObject.Value, Resize(Current(RowUpgrade), Current(ColumnUpgrade)));
-        _storageScaleAnimation?.Kill();
-        if (isInstantAnimation)
-        {
-            SlicedObject.Value = target;
-            return;
-        }
-
-        _storageScaleAnimation = Tween.Value(this, 0, 1, SlicedObjectScaleAnimationDuration,
-            share => SlicedObject.Value = SlicedObject9SideParams.Lerp(start, target, share)).WithEase(TweenEase);
-    }
+    public void UpdateStackSize(bool isInstantAnimation) => SlicedObject.ResizeTo(
+        Resize(Current(RowUpgrade), Current(ColumnUpgrade)),
+        isInstantAnimation ? 0 : SlicedObjectScaleAnimationDuration, TweenEase);
 
     protected static VoxelStorageUpgrade Current(InterfaceReference<IUpgradeHolder> list) =>
         (VoxelStorageUpgrade)list.Value!.CurrentUpgrade;
