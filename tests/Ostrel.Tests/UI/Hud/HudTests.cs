@@ -1,0 +1,75 @@
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Hold;
+using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.UI.Hud;
+
+namespace Quorvel.Ostrel.Tests.UI.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start("""
+        Level:
+          extends: Levels/Base
+          children:
+            Sand: { extends: Islands/Island, position: [-10, 0, 0], components: { IslandMap: "sssss\nsssss" } }
+            Rock: { extends: Islands/Island, position: [0, 0, 12], components: { IslandMap: R } }
+        Foe: { components: { Damageable: { team: Enemy, maxHP: 100 } } }
+        Friend: { components: { Damageable: { team: Player, maxHP: 100 } } }
+        """);
+
+    private static string[] PoppedTexts =>
+        [.. SceneDirector.FindAll<IndicatorUI>().Select(text => text.Object.GetInChildren<Label>()!.Text)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_bar_counts_the_cargo_and_knows_no_limit_in_a_rage()
+    {
+        var bar = _game.Find<FillStorageUI>();
+        var boat = _game.Player.Object.Require<Boat>();
+        var hold = boat.ResourcesController.Value!;
+        _game.SailTowards(new Vector3(-10, 0, 0), () => hold.VoxelCount > 0);
+        _game.Run(3);
+        Assert.Equal($"{hold.VoxelCount}/{hold.VoxelCapacity}", bar.Text.Text);
+        Assert.Equal(((float)hold.VoxelCount / hold.VoxelCapacity, bar.DefaultColor), (bar.FillImage.Fill, bar.FillImage.Color));
+
+        boat.HarvesterManager.IsInfinityPower = true;
+        _game.Step();
+        Assert.EndsWith("/∞", bar.Text.Text);
+        Assert.Equal((1, bar.RageModeColor), (bar.FillImage.Fill, bar.FillImage.Color));
+    }
+
+    [Fact]
+    public void Damage_to_foes_pops_up_beyond_the_pool_and_outlives_its_victim()
+    {
+        var foe = _game.Find("Foe").Require<Damageable>();
+        _game.Find("Friend").Require<Damageable>().DealDamage(5, Damageable.Team.Enemy);
+        foe.DealDamage(0, Damageable.Team.Player);
+        for (int i = 0; i < 20; i++)
+            foe.DealDamage(3, Damageable.Team.Player);
+        foe.Object.Destroy();
+        _game.Step(5);
+        Assert.Equal(Enumerable.Repeat("3", 20), PoppedTexts);
+
+        _game.Run(2);
+        Assert.Empty(PoppedTexts);
+    }
+
+    [Fact]
+    public void Ground_that_is_too_hard_shows_its_power_once_at_a_time()
+    {
+        var rock = _game.Find("Rock").GetInChildren<DestructableObject>()!;
+        string[] power = [$"{(int)rock.DensityData.GetMinPowerToDestroy}"];
+        _game.SailTowards(rock.Object.Position, () => PoppedTexts.Length > 0);
+        _game.Player.Object.Position = new Vector3(8, 0, 0);
+        NeedMorePowerIndicatorUI.Instance!.Emit(rock);
+        Assert.Equal(power, PoppedTexts);
+
+        _game.Run(2);
+        Assert.Empty(PoppedTexts);
+        NeedMorePowerIndicatorUI.Instance.Emit(rock);
+        Assert.Equal(power, PoppedTexts);
+    }
+}
