@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Meta.Ads;
 using Quorvel.Ostrel.UI.Popups;
-using static Quorvel.Ostrel.Meta.Ads.MonetizationManager;
+using GameAds = Quorvel.Ostrel.Meta.Ads.MonetizationManager.Ads;
 
 namespace Quorvel.Ostrel.Tests.Meta.Ads;
 
@@ -24,7 +24,7 @@ public sealed class AdsTests : IDisposable
     {
         bool? wasReportedOnMainThread = null;
         LocalAdService.Instance.RevenuePaid += _ => wasReportedOnMainThread = App.IsMainThread;
-        Ads.OnRewardedPlayed += _heard.Add;
+        GameAds.OnRewardedPlayed += _heard.Add;
 
         Assert.Equal((true, false), (Request(), Request()));
         _game.Run(2.9f);
@@ -47,7 +47,7 @@ public sealed class AdsTests : IDisposable
         if (fate == "not shown")
             LocalAdService.Instance.DisplayFault = _offline;
         if (fate == "behind an interstitial")
-            Ads.PlayInterstitialAds("break");
+            GameAds.PlayInterstitialAds("break");
 
         Assert.Equal(isAccepted, Request());
         _game.Run(1);
@@ -65,12 +65,12 @@ public sealed class AdsTests : IDisposable
     public void While_the_service_is_down_nothing_counts_as_played_and_retries_neither_race_nor_multiply()
     {
         LocalAdService.Instance.LoadFault = _offline;
-        Ads.PlayInterstitialAds("the one loaded before");
+        GameAds.PlayInterstitialAds("the one loaded before");
         Card!.Close();
         _game.Step();
-        Ads.OnInterstitialPlayed += _heard.Add;
+        GameAds.OnInterstitialPlayed += _heard.Add;
         for (int i = 0; i < 5; i++)
-            Ads.PlayInterstitialAds("in vain");
+            GameAds.PlayInterstitialAds("in vain");
         _game.Run(1);
         int failuresBefore = Failures();
 
@@ -79,7 +79,7 @@ public sealed class AdsTests : IDisposable
 
         LocalAdService.Instance.LoadFault = null;
         _game.Run(MediationMonetizationIntegration.RetrySeconds);
-        Ads.PlayInterstitialAds("back");
+        GameAds.PlayInterstitialAds("back");
         Assert.Equal(["back"], _heard);
 
         int Failures() => _game.Logged.Count(entry => entry.Message == "[ADS] interstitial break offline");
@@ -89,7 +89,7 @@ public sealed class AdsTests : IDisposable
     public void The_interstitial_comes_a_whole_interval_of_game_time_after_the_last_reward()
     {
         float interval = MonetizationConfig.Instance.AutoShowInterstitialAdsEachSeconds;
-        Ads.OnInterstitialPlayed += _heard.Add;
+        GameAds.OnInterstitialPlayed += _heard.Add;
         _game.Run(interval - 1);
         Request();
         _game.RunUntil(() => _heard.Count > 0);
@@ -113,6 +113,6 @@ public sealed class AdsTests : IDisposable
         Assert.False(strip.IsActive);
     }
 
-    private bool Request() => Ads.PlayRewardedAds(
+    private bool Request() => GameAds.PlayRewardedAds(
         "test", () => _heard.Add(App.IsMainThread ? "paid" : "paid elsewhere"), code => _heard.Add($"error {code}"));
 }

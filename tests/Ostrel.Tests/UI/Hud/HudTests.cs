@@ -15,8 +15,8 @@ public sealed class HudTests : IDisposable
           children:
             Sand: { extends: Islands/Island, position: [-10, 0, 0], components: { IslandMap: "sssss\nsssss" } }
             Rock: { extends: Islands/Island, position: [0, 0, 12], components: { IslandMap: R } }
-        Foe: { components: { Damageable: { team: Enemy, maxHP: 100 } } }
-        Friend: { components: { Damageable: { team: Player, maxHP: 100 } } }
+        Foe: { components: { Damageable: { team: Enemy, maxHp: 100 } } }
+        Friend: { components: { Damageable: { team: Player, maxHp: 100 } } }
         """);
 
     private static string[] PoppedTexts =>

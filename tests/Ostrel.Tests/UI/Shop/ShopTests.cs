@@ -97,6 +97,7 @@ public sealed class ShopTests : IDisposable
         _game.PressButton("Close");
         Assert.Empty(Cameras);
 
+        _game.Run(0.5f);
         _game.SailTo(new Vector3(2, 0, 0));
         Dock();
         Assert.Equal(["CrewCamera"], Cameras);
@@ -106,7 +107,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData("Close")]
     [InlineData("Pause", "Resume")]
-    [InlineData("Settings", "Close")]
+    [InlineData("Settings", "Close", "Close")]
     [InlineData("Pause", "Restart")]
     public void Every_way_out_frees_the_boat_and_leaves_the_shop_working(params string[] buttons)
     {
@@ -120,11 +121,12 @@ public sealed class ShopTests : IDisposable
                 _game.Run(0.5f);
             }
 
-            if (BaseScreen.Instance.CurrentPopup is StartGamePopup || buttons.Contains("Restart"))
+            if (buttons.Contains("Restart"))
                 _game.BeginPlay();
             Assert.Null(Shop.ContainedBoat);
             Assert.Empty(Cameras);
             Assert.Empty(UpgradeWindow.All);
+            Assert.True(_game.Find("Waypoints").Require<Canvas>().Enabled);
             _game.SailTo(new Vector3(2, 0, 0));
         }
     }

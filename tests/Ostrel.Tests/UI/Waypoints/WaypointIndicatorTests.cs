@@ -13,7 +13,7 @@ public sealed class WaypointIndicatorTests
           position: [0, 0, 20]
           components:
             Waypoint_Indicator: { parentSize: [108, 192], displayRange: 50, {{settings}} }
-        """);
+        """, ("Configs/WaypointConfig", "!WaypointConfig {}"));
 
     [Theory]
     [InlineData(0, 0, 20, 270, 480, 0)]
