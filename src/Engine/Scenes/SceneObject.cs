@@ -131,6 +131,13 @@ public sealed partial class SceneObject : EngineObject
         Destruction.Request(this);
     }
 
+    /// <summary>Destroys this within the call: for an object that the caller has just made for its own use.</summary>
+    public void DestroyNow()
+    {
+        if (!IsDestroyed)
+            Destruction.DestroyNow([this]);
+    }
+
     /// <summary>Destroys this after the given game time, active or not.</summary>
     public void DestroyAfter(float seconds) => Destruction.RequestAfter(this, seconds);
 

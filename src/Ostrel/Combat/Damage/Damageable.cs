@@ -155,9 +155,12 @@ public class Damageable : SceneComponent
 
     public void SetImmortal(bool isImmortal) => _isImmortal = isImmortal;
 
+    /// <summary>A hit from nobody's side that no shield stops or weakens.</summary>
+    public virtual void DealUnblockableDamage(int value) => DealDamage(value, Team.Neitral);
+
     public bool TryKill()
     {
-        DealDamage(HP, Team.Neitral);
+        DealUnblockableDamage(HP);
         return !IsImmortal;
     }
 

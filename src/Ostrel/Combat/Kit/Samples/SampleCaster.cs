@@ -1,0 +1,48 @@
+using Quorvel.Engine.Physics;
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Combat.Kit.Spells;
+
+namespace Quorvel.Ostrel.Combat.Kit.Samples;
+
+/// <summary>Shoots with the best spell that its pickups make, and shows that spell's name.</summary>
+public sealed class SampleCaster : SceneComponent
+{
+    [Designer] private SpellCollector _collector = null!;
+    [Designer] private Label _label = null!;
+    [Designer] private PickupType[] _startPickups = [];
+
+    /// <summary>Leaves it to the scene to begin the shooting.</summary>
+    [Designer] private bool _holdsFire;
+
+    public void Take(PickupType pickup)
+    {
+        _collector.TakePickup(pickup);
+        if (SpellCollector.FindUsingSpell(_collector.Pickups, SpellsConfig.Instance.Spells, out _) is { } crafted)
+            _collector.SelectSpell(crafted);
+
+        if (!_holdsFire)
+            _collector.StartUse();
+    }
+
+    protected override void FirstFrame()
+    {
+        _collector.OnWeaponChange += weapon => _label.Text = weapon?.AttachedSpell.Name ?? "";
+        foreach (var pickup in _startPickups)
+            Take(pickup);
+    }
+}
+
+/// <summary>An element that lies about until a caster walks into it.</summary>
+public sealed class SamplePickup : SceneComponent
+{
+    [Shorthand] private PickupType _type;
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        if (other.Object.Get<SampleCaster>() is not { } caster)
+            return;
+
+        Object.SetActive(false);
+        caster.Take(_type);
+    }
+}

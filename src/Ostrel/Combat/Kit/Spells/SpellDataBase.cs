@@ -1,0 +1,17 @@
+namespace Quorvel.Ostrel.Combat.Kit.Spells;
+
+/// <summary>A spell's recipe and the weapon that casts it.</summary>
+public abstract class SpellDataBase
+{
+    [Designer] public SpellCraft[] Craft { get; private set; } = [];
+    [Designer] public WeaponBase WeaponBaseTemplate { get; private set; } = null!;
+}
+
+/// <summary>Spell data with one kind of stats.</summary>
+public abstract class SpellDataBase<T> : SpellDataBase where T : StatBase
+{
+    [Designer] public T Stats { get; private set; } = null!;
+}
+
+/// <summary>The data of a plain projectile spell.</summary>
+public sealed class SimpleSpellData : SpellDataBase<StatBase>;
