@@ -1,0 +1,144 @@
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Game.Crew;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Ostrel.Tests.Game.Merging;
+
+public sealed class MergeBuildingTests : MergeTest
+{
+    [Fact]
+    public void Each_unit_costs_more_until_the_game_is_launched_again()
+    {
+        Start();
+        Game.Coins.SetCurrency(300, "Test");
+        Dock();
+
+        for (int i = 0; i < 3; i++)
+            PressBuy();
+
+        Assert.Equal((75, 2), (Game.Coins.Count, Building.Units.Count()));
+        Assert.Equal("150", Game.Find<BuyUnitsButton>().Object.Find("Price")!.Require<Label>().Text);
+        AssertAllInPlace();
+
+        Game.Relaunch();
+        Assert.Equal(100, Shop.PriceForUnit);
+    }
+
+    [Fact]
+    public void A_full_yard_takes_no_money()
+    {
+        Start();
+        Game.Coins.SetCurrency(300, "Test");
+        Shop.AddUnitToGrid(Yard.Size + 1);
+        Dock();
+
+        PressBuy();
+
+        Assert.Equal((300, Yard.Size, 100), (Game.Coins.Count, Building.Units.Count(), Shop.PriceForUnit));
+    }
+
+    [Fact]
+    public void Units_keep_their_tiles_through_level_changes_restarts_and_relaunches()
+    {
+        Start();
+        Stand(2, Yard, 5);
+        Stand(3, Yard, 10);
+        Stand(2, Deck, 1);
+
+        foreach (var change in (Action[])[LevelManager.NextLevel, LevelManager.Restart, LevelManager.NextLevel, () => Game.Relaunch()])
+        {
+            var old = Building;
+            change();
+            Game.Run(1);
+
+            Assert.NotSame(old, Building);
+            Assert.Equal(("0:1 1:2", "5:2 10:3", 4), (Layout(Deck), Layout(Yard), Unit.Active.Count));
+            AssertAllInPlace();
+        }
+    }
+
+    [Fact]
+    public void A_unit_carried_in_the_building_still_shoots()
+    {
+        Start();
+        Stand(1, Yard, 0);
+        LevelManager.NextLevel();
+        Game.Run(1);
+
+        var enemy = Template.Copy(Template.Load<Unit>("Units/Enemy"), Yard.Object.Position + Vector3.Left * 4, Quaternion.Identity);
+
+        Game.RunUntil(() => !enemy.IsLive(), seconds: 10);
+    }
+
+    [Fact]
+    public void A_restart_at_the_berth_ends_merge_mode_and_keeps_what_was_paid_for()
+    {
+        Start();
+        Game.Coins.SetCurrency(100, "Test");
+        Dock();
+        PressBuy();
+        Carry(Tile(Deck, 0).Pos, Yard.Object.Position);
+
+        LevelManager.Restart();
+        Game.Run(1);
+        Game.Release();
+
+        Assert.False(MergeManager.IsMergeInProgress);
+        Assert.Equal((1, 1), (Crew.Units.Count, Building.Units.Count()));
+        Game.BeginPlay();
+        Dock();
+    }
+
+    [Fact]
+    public void Saved_units_with_a_bad_cell_take_a_free_tile_and_those_with_a_bad_level_are_left_out()
+    {
+        Start();
+        SaveManager.Save(MergeBuilding.MERGE_SAVE_KEY, new SquadSavingData(
+            [new(1, new(2, 0)), new(2, new(2, 0)), new(9, new(3, 0)), new(0, new(3, 0)), new(3, new(4, 0))]));
+
+        LevelManager.Restart();
+        Game.Run(1);
+
+        Assert.Equal("0:2 1:3 2:1", Layout(Yard));
+    }
+
+    [Fact]
+    public void Whole_crews_move_between_yard_and_deck_as_far_as_there_is_room()
+    {
+        Start();
+        Shop.AddUnitToGrid(Deck.Size);
+        Dock();
+
+        Shop.MoveAllUnitsToBase();
+        Assert.Equal((0, Deck.Size + 1), (Crew.Units.Count, Building.Units.Count()));
+
+        Shop.MoveAllUnitToBoat();
+        Game.Run(3);
+        Assert.Equal((Deck.Size, 1), (Crew.Units.Count, Building.Units.Count()));
+        Assert.All(Crew.Units, unit => Assert.InRange(Vector3.Distance(unit.Merge.CurrentTile!.Pos, unit.Object.Position), 0, 0.01));
+    }
+
+    [Fact]
+    public void A_deck_enlarged_on_a_slant_keeps_its_tiles_and_crew_aboard()
+    {
+        Start();
+        Stand(2, Deck, 1);
+        int size = Deck.Size;
+        Game.SailTo(new Vector3(6, 0, 8));
+
+        BuyAllCrewUpgrades();
+        Game.Run(1);
+
+        Assert.True(Deck.Size > size);
+        Assert.Equal("0:1 1:2", Layout(Deck));
+        AssertAllInPlace();
+        Assert.All(Deck.Grid.GetAllTiles(), tile =>
+        {
+            Assert.InRange(Vector3.Distance(Deck.GetTileLocalPosition(tile.X, tile.Y), tile.Object.LocalPosition), 0, 0.01);
+            Assert.InRange(tile.Object.Forward.AngleTo(Deck.Object.Forward), 0, 0.1);
+        });
+    }
+}
