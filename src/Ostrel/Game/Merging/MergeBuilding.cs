@@ -9,7 +9,7 @@ using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Merging;
 
-/// <summary>Where the docked player buys and merges units. It keeps those left on its grid from level to level.</summary>
+/// <summary>Where the docked player buys and merges units. Those left on its grid go on to the next level.</summary>
 public sealed class MergeBuilding : MenuBuilding, ISaveable
 {
     public const string MERGE_SAVE_KEY = "MERGE_BUILDING_SAVE_KEY";

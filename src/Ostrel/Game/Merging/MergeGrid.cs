@@ -3,7 +3,7 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Ostrel.Game.Merging;
 
-/// <summary>Lays out and owns the tiles on which entities merge: columns along its x axis, rows along its z axis.</summary>
+/// <summary>Lays out and owns the tiles on which entities merge: columns along its x, rows along its z.</summary>
 public abstract class MergeGrid : SceneComponent
 {
     [Designer] private Vector2Int _size;

@@ -16,7 +16,7 @@ public sealed class MergeTile : SceneComponent, ITile
 
     public void SetCoord(int x, int y) => (X, Y) = (x, y);
 
-    /// <summary>Takes the entity off the tile it stood on and puts it here. This tile must be free or its own.</summary>
+    /// <summary>Takes the entity off its old tile and puts it here. This tile must be free or its own.</summary>
     public void SetEntity(MergeEntity entity, bool changePos)
     {
         if (entity.CurrentTile is { } oldTile)

@@ -5,7 +5,7 @@ using Quorvel.Foundation.Singletons;
 
 namespace Quorvel.Ostrel.Game.Tutorial;
 
-/// <summary>A hand on the screen that slides between two things in the world until the player presses anywhere.</summary>
+/// <summary>A hand on the screen that slides between two things in the world until the player presses.</summary>
 public sealed class TutorHandView : SceneSingleton<TutorHandView>, IPointerTarget
 {
     [Designer] private SceneObject _rectTransform = null!;

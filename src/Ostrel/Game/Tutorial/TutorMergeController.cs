@@ -3,7 +3,7 @@ using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Tutorial;
 
-/// <summary>Teaches merging with the hand the first time merge mode opens, on units that it gives for the lesson.</summary>
+/// <summary>Teaches merging with the hand the first time merge mode opens, on units given for the lesson.</summary>
 public sealed class TutorMergeController : SceneComponent
 {
     private const string LearntKey = "MergeTutorLearnt";

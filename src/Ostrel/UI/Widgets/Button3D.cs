@@ -34,7 +34,8 @@ public sealed class Button3D : SceneComponent
 
     protected override void EveryFrame()
     {
-        if (_isEnable && Pointer.WasPressed && !UIPointer.IsOverUI && IsUnderPointer())
+        // A press that the UI took may already have sent away what covered this button.
+        if (_isEnable && Pointer.WasPressed && !UIPointer.IsHeldByUI && !UIPointer.IsOverUI && IsUnderPointer())
             Click();
     }
 

@@ -110,7 +110,8 @@ public sealed class DraggingTests : MergeTest
         Game.Step();
         Assert.Equal([idle, idle, idle], Faces());
 
-        Material[] Faces() => [.. Yard.Grid.GetAllTiles()[..3].Select(tile => tile.Object.GetInChildren<Renderer>()!.Material)];
+        Material[] Faces() =>
+            [.. Yard.Grid.GetAllTiles()[..3].Select(tile => tile.Object.GetInChildren<Renderer>()!.Material)];
         static Material Named(string name) => ContentLibrary.Load<Material>($"Materials/{name}");
     }
 
@@ -159,15 +160,17 @@ public sealed class DraggingTests : MergeTest
     public void Nothing_is_bought_or_dragged_through_a_popup()
     {
         Start();
+        Stand(1, Yard, 10);
         Game.Coins.SetCurrency(500, "Test");
         Dock();
         Game.PressButton("Settings");
         Game.Run(1);
 
-        PressBuy();
-        Carry(Tile(Deck, 0).Pos, Tile(Yard, 0).Pos);
-
+        Carry(Tile(Yard, 10).Pos, Tile(Yard, 9).Pos);
         Assert.Null(MergeInputSystem.DraggingUnit);
+
+        Game.Release();
+        PressBuy();
         Assert.Equal(500, Game.Coins.Count);
     }
 }

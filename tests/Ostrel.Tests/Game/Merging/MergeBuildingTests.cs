@@ -48,7 +48,8 @@ public sealed class MergeBuildingTests : MergeTest
         Stand(3, Yard, 10);
         Stand(2, Deck, 1);
 
-        foreach (var change in (Action[])[LevelManager.NextLevel, LevelManager.Restart, LevelManager.NextLevel, () => Game.Relaunch()])
+        Action next = LevelManager.NextLevel;
+        foreach (var change in (Action[])[next, LevelManager.Restart, next, () => Game.Relaunch()])
         {
             var old = Building;
             change();
@@ -68,7 +69,8 @@ public sealed class MergeBuildingTests : MergeTest
         LevelManager.NextLevel();
         Game.Run(1);
 
-        var enemy = Template.Copy(Template.Load<Unit>("Units/Enemy"), Yard.Object.Position + Vector3.Left * 4, Quaternion.Identity);
+        var behindYard = Yard.Object.Position + Vector3.Left * 4;
+        var enemy = Template.Copy(Template.Load<Unit>("Units/Enemy"), behindYard, Quaternion.Identity);
 
         Game.RunUntil(() => !enemy.IsLive(), seconds: 10);
     }
@@ -118,7 +120,7 @@ public sealed class MergeBuildingTests : MergeTest
         Shop.MoveAllUnitToBoat();
         Game.Run(3);
         Assert.Equal((Deck.Size, 1), (Crew.Units.Count, Building.Units.Count()));
-        Assert.All(Crew.Units, unit => Assert.InRange(Vector3.Distance(unit.Merge.CurrentTile!.Pos, unit.Object.Position), 0, 0.01));
+        Assert.All(Crew.Units, unit => AssertNear(unit.Merge.CurrentTile!.Pos, unit.Object.Position));
     }
 
     [Fact]
@@ -137,7 +139,7 @@ public sealed class MergeBuildingTests : MergeTest
         AssertAllInPlace();
         Assert.All(Deck.Grid.GetAllTiles(), tile =>
         {
-            Assert.InRange(Vector3.Distance(Deck.GetTileLocalPosition(tile.X, tile.Y), tile.Object.LocalPosition), 0, 0.01);
+            AssertNear(Deck.GetTileLocalPosition(tile.X, tile.Y), tile.Object.LocalPosition);
             Assert.InRange(tile.Object.Forward.AngleTo(Deck.Object.Forward), 0, 0.1);
         });
     }

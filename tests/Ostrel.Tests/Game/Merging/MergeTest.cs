@@ -6,7 +6,7 @@ using Quorvel.Ostrel.Meta.Shop;
 
 namespace Quorvel.Ostrel.Tests.Game.Merging;
 
-/// <summary>A game with the player's boat off a merge building, and three levels of unit that cost 100, 125, 150.</summary>
+/// <summary>The player's boat off a merge building. There are three levels, and units cost 100, 125, 150.</summary>
 public abstract class MergeTest : IDisposable
 {
     private const string Config = """
@@ -36,8 +36,11 @@ public abstract class MergeTest : IDisposable
     protected static MergeTile Tile(MergeGrid grid, int index) => grid.Grid.GetTile(index);
 
     /// <summary>Each unit as "tile:level".</summary>
-    protected static string Layout(MergeGrid grid) => string.Join(" ",
-        grid.Grid.GetAllTiles().Index().Where(at => !at.Item.IsFree).Select(at => $"{at.Index}:{at.Item.Entity!.Level}"));
+    protected static string Layout(MergeGrid grid) => string.Join(" ", grid.GetAllOccupiedTiles()
+        .Select(tile => $"{GridUtils.CoordToIndex(tile.X, tile.Y, grid.Grid.Width)}:{tile.Entity!.Level}"));
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.01);
 
     protected static void BuyAllCrewUpgrades()
     {
@@ -93,7 +96,7 @@ public abstract class MergeTest : IDisposable
         {
             var tiles = squad.MergeGrid!.GetAllOccupiedTiles();
             Assert.Equal(tiles.Select(tile => tile.Entity!).ToHashSet(), [.. squad.Units.Select(unit => unit.Merge)]);
-            Assert.All(tiles, tile => Assert.InRange(Vector3.Distance(tile.Pos, tile.Entity!.Object.Position), 0, 0.01));
+            Assert.All(tiles, tile => AssertNear(tile.Pos, tile.Entity!.Object.Position));
         }
     }
 }
