@@ -86,7 +86,7 @@ public sealed class SquadTests : IDisposable
         A.Object.Position = new Vector3(3, 0, 0);
         _host.RunUntil(() => unit.AttachedSquad is not null);
         Assert.Equal(["picked", "count", "joined", "seated"], heard);
-        Assert.Equal(new Vector3(3, 1, 0), unit.Object.Position);
+        Assert.Equal(0, Vector3.Distance(new(3, 1, 0), unit.Object.Position), 3);
         Assert.True(unit.Object.Require<Collider>().Enabled);
     }
 

@@ -4,7 +4,6 @@ using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Crew;
-using Quorvel.Services.Events;
 using Quorvel.Services.Saving;
 using static Quorvel.Ostrel.Tests.Game.Crew.CrewScenes;
 
@@ -64,15 +63,15 @@ public sealed class CrewKeepingTests
         game.SailTowards(_ahead, () => game.Crew.Length == 2);
         Assert.Null(game.Crew[1].AttachedSquad);
 
-        game.Signal(MainEnumEvent.NextLevel);
+        game.NextLevel();
         Assert.Equal([1, 3], game.CrewLevels);
-        game.Signal(MainEnumEvent.Restart);
+        game.RestartLevel();
         Assert.Equal([1, 3], game.CrewLevels);
         game.Relaunch();
         Assert.Equal([1, 3], game.CrewLevels);
         Assert.Equal(2, Unit.All.Count);
 
-        game.Signal(MainEnumEvent.NextLevel);
+        game.NextLevel();
         game.SailTowards(_ahead, () => game.Crew.All(unit => unit.IsAttack));
     }
 
@@ -83,7 +82,7 @@ public sealed class CrewKeepingTests
         SaveManager.InvokeSave();
         game.SailTowards(_ahead, () => game.Crew.Length == 2);
 
-        game.Signal(MainEnumEvent.Restart);
+        game.RestartLevel();
 
         Assert.Equal([1], game.CrewLevels);
     }
@@ -104,8 +103,10 @@ public sealed class CrewKeepingTests
             game.Relaunch();
         else if (change == "Promotion")
             game.PlayerBoat.UnitsManager.AllSquads[0].MergeGrid!.UpdateEntity(game.Crew[0].Merge);
+        else if (change == "Restart")
+            game.RestartLevel();
         else
-            game.Signal(Enum.Parse<MainEnumEvent>(change));
+            game.NextLevel();
         game.Run(1);
 
         Assert.Equal(0, deaths);
@@ -119,7 +120,7 @@ public sealed class CrewKeepingTests
         using var game = Play(LevelOf());
         SaveManager.Save(BoatUnitsController.BOAT_SAVE_KEY, new SquadSavingData([new(0, default), new(99, default)]));
 
-        game.Signal(MainEnumEvent.Restart);
+        game.RestartLevel();
 
         Assert.Equal([1, 3], game.CrewLevels);
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);

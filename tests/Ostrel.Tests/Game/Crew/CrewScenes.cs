@@ -47,7 +47,9 @@ internal static class CrewScenes
         public Unit[] Crew => [.. game.PlayerBoat.UnitsManager.Units];
         public int[] CrewLevels => [.. game.Crew.Select(unit => unit.Merge.Level).Order()];
 
-        public void Signal(MainEnumEvent signal) => game.AwaitNewLevel(() => EventManager.Invoke(signal));
+        public void NextLevel() => game.AwaitNewLevel(LevelManager.NextLevel);
+
+        public void RestartLevel() => game.AwaitNewLevel(() => EventManager.Invoke(MainEnumEvent.Restart));
 
         public void AwaitNewLevel(Action cause)
         {

@@ -81,14 +81,20 @@ public sealed class SeaBattleTests
               components: { LevelEndBuilding: { activationCondition: { enemy: Raider/Boat } } }
             """));
         var finish = game.Find("Finish").Position;
+        var approach = finish + new Vector3(12, 0, 0);
 
-        game.SailTo(finish, within: 3);
-        game.Run(3);
+        game.SailTo(approach);
+        game.Steer(-Vector3.UnitX);
+        game.Run(4);
         Assert.True(game.PlayerBoat.Movement.Enabled);
 
+        game.SailTo(approach);
+        game.SailTo(Vector3.Zero);
         game.SailTowards(_patrol, () => game.Crew[0].IsAttack);
         game.RunUntil(() => game.EnemyBoat is null);
-        game.SailTowards(finish, () => !game.PlayerBoat.Movement.Enabled);
+        game.SailTo(Vector3.Zero);
+        game.SailTo(approach);
+        game.SailTowards(finish - Vector3.UnitX * 5, () => !game.PlayerBoat.Movement.Enabled);
         game.RunUntil(() => SceneDirector.Find<WinPopup>() is not null);
     }
 
