@@ -29,6 +29,8 @@ public sealed class RecolorBoatByTeam : SceneComponent
         return replaced;
     }
 
+    protected override void Bake() => Process();
+
     /// <summary>One surface to paint: a renderer, or one of its material slots.</summary>
     public sealed class VisualData
     {
