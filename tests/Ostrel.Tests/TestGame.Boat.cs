@@ -32,7 +32,7 @@ public sealed partial class TestGame
 
     public void LoadHold(int count)
     {
-        foreach (var voxel in VisualManager.SelectedVisual.VoxelVisualPreset.CreateSavedVoxels([.. new int[count]]))
+        foreach (var voxel in VisualConfig.Instance.VoxelVisualPreset.CreateSavedVoxels([.. new int[count]]))
             Assert.True(Hold.TryReceiveVoxel(voxel, isInstance: true));
     }
 }
