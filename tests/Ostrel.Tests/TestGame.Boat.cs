@@ -15,7 +15,8 @@ public sealed partial class TestGame
 
     /// <summary>A level with the player's boat at the origin, and these objects around it.</summary>
     public static string Sea(params string[] objects) =>
-        $"Level:\n  extends: Levels/Base\n  children:\n    {string.Join("\n    ", objects.DefaultIfEmpty("Nothing: {}"))}";
+        "Level:\n  extends: Levels/Base\n  children:\n    "
+        + string.Join('\n', objects.DefaultIfEmpty("Nothing: {}")).ReplaceLineEndings("\n    ");
 
     /// <summary>An island for <see cref="Sea"/>: a rectangle of one kind of cell, straight ahead of the boat.</summary>
     public static string IslandAhead(float distance, char cell, int width, int depth) =>

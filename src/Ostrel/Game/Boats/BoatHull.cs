@@ -7,8 +7,9 @@ namespace Quorvel.Ostrel.Game.Boats;
 /// <summary>Fits one rigid hull around a row of decks and a saw, whenever any of them changes size.</summary>
 public sealed class BoatHull : BoatSegment, ITransformModifierProcessor
 {
-    // A hull narrower and shorter than the saw's cut cannot jam in the channel that it has made.
+    // The solid hull stays within the saw's cut, so that the saw always meets an island first.
     private const float SolidShareOfSaw = 0.75f;
+    private const float KeelReach = 0.2f;
 
     [Designer] private SlicedObject9Side _shell = null!;
 
@@ -23,9 +24,13 @@ public sealed class BoatHull : BoatSegment, ITransformModifierProcessor
     [Designer] private SceneObject _stern = null!;
 
     // Below the prow. Its scale is its radius.
-    [Designer] private SceneObject _saw = null!;
+    [Designer] private LocalOffsetByLocalScale _saw = null!;
 
     [Designer] private CapsuleCollider _collider = null!;
+
+    // A cutting trigger just around the solid one, or the boat would wedge whenever it turned in its own channel.
+    [Designer] private CapsuleCollider _keel = null!;
+
     [Designer] private SceneObject _footprint = null!;
     [Designer] private Wake _wake = null!;
 
@@ -52,11 +57,16 @@ public sealed class BoatHull : BoatSegment, ITransformModifierProcessor
         _footprint.LocalScale = new Vector3(length, 1, width);
         _wake.Width = width;
 
-        float solidRadius = _saw.LocalScale.X * SolidShareOfSaw;
-        float reach = solidRadius - _saw.LocalPosition.X;
+        // The saw may have grown without having moved out yet.
+        _saw.Invoke();
+        float solidRadius = _saw.Object.LocalScale.X * SolidShareOfSaw;
+        float reach = solidRadius - _saw.Object.LocalPosition.X;
         _collider.Radius = Math.Min(width / 2, solidRadius);
         _collider.Height = length + reach;
         _collider.Center = _collider.Center with { X = -reach / 2 };
+        _keel.Radius = _collider.Radius + KeelReach;
+        _keel.Height = _collider.Height + 2 * KeelReach;
+        _keel.Center = _collider.Center;
     }
 
     protected override void Bake() => Invoke();

@@ -37,8 +37,8 @@ public sealed class ResourcesSellingBuilding : BuildingBase
     [Designer] public CurrencyReward? RewardForAllSale { get; set; }
 
     // A finished house would swallow the rest of the hold for nothing.
-    private bool WantsMore =>
-        IsSaleAll || RewardForEachResources is not BuildingReward reward || reward.Building.Room > _tweeningVoxels.Count;
+    private bool WantsMore => IsSaleAll
+        || RewardForEachResources is not BuildingReward reward || reward.Building.Room > _tweeningVoxels.Count;
 
     public IEnumerator Selling(IResourcesHolder holder)
     {

@@ -10,8 +10,6 @@ namespace Quorvel.Ostrel.Tests.Game.Boats;
 
 public sealed class BoatPartTests
 {
-    private const string Weightless = "Body: { useGravity: false, frozen: Rotation, drag: 5 }, SphereCollider: { radius: 0.1 }";
-
     [Fact]
     public void Stolen_cargo_skips_a_disabled_container_and_what_finds_no_room_is_hidden()
     {
@@ -43,13 +41,20 @@ public sealed class BoatPartTests
     [Fact]
     public void Joined_sections_move_apart_as_they_grow()
     {
-        using var host = TestHost.WithObjects($$"""
-            Front: { extends: Boats/Deck, components: { Body: { isKinematic: true } } }
+        using var host = TestHost.WithObjects("""
+            Fore: { extends: Boats/Deck, components: { Body: { isKinematic: true } } }
             Rear:
               extends: Boats/Deck
               position: [2, 0, 0]
-              components: { {{Weightless}}, BallJoint: { connectedBody: Front }, BoatJointConnector: {
-                joint: ., forwardStorageSize: ., currentStorageSize: Front, forwardScaleMultiply: -0.5, forwardScaleOffset: 0 } }
+              components:
+                Body: { useGravity: false, frozen: Rotation, drag: 5 }
+                BallJoint: { connectedBody: Fore }
+                BoatJointConnector:
+                  joint: .
+                  forwardStorageSize: .
+                  currentStorageSize: Fore
+                  forwardScaleMultiply: -0.5
+                  forwardScaleOffset: 0
             """);
         var rear = host.Find("Rear");
         host.Run(1);
@@ -68,7 +73,7 @@ public sealed class BoatPartTests
         using var host = TestHost.WithObjects($$"""
             A: {}
             B: { position: [{{apart}}, 0, 0] }
-            Hull: { components: { {{Weightless}}, BallJoint: {}, AnchorLockDistance: { joint: ., p1: A, p2: B } } }
+            Hull: { components: { Body: {}, BallJoint: {}, AnchorLockDistance: { joint: ., p1: A, p2: B } } }
             """);
         host.Step(2);
         Assert.Equal(anchor, host.Find<Joint>().Anchor.X, 0.001f);

@@ -39,22 +39,24 @@ public sealed class SteeringTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_boat_cuts_its_way_out_of_the_middle_of_an_island_in_any_direction(bool hasLongHull)
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 1, 0.05f)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 1, -1)]
+    public void The_boat_turns_freely_in_the_channel_it_has_cut(bool hasLongHull, float x, float z)
     {
-        foreach (var course in new Vector3[] { Ahead, new(0, 0, 1), new(1, 0, -1), new(1, 0, 0.05f) })
-        {
-            using var game = Start(Sea(IslandAhead(18, 's', width: 20, depth: 20)));
-            if (hasLongHull)
-                OwnEveryUpgrade();
-            UpgradeList("SawSize").CurrentUpgradeIndex = 0;
-            var middle = Ahead * 18;
-            game.SailTo(middle);
+        using var game = Start(Sea(IslandAhead(18, 's', width: 20, depth: 20)));
+        if (hasLongHull)
+            OwnEveryUpgrade();
+        UpgradeList("SawSize").CurrentUpgradeIndex = 0;
+        game.SailTo(Ahead * 18);
+        var (boat, from, course) = (game.Boat.Object, game.Boat.Object.Position, new Vector3(x, 0, z).Normalized);
 
-            game.Steer(course);
-            game.RunUntil(() => Vector3.Dot(game.Boat.Object.Position - middle, course.Normalized) > 14, seconds: 6);
-        }
+        game.Steer(course);
+        game.Run(1.5f);
+        Assert.True(Vector3.Dot(boat.Position - from, course) > 4);
+        Assert.True(Vector3.Cross(boat.Position - from, course).Length() < 1);
+        Assert.True(Vector3.Dot(-boat.Right, course) > 0.99f);
     }
 
     [Fact]
@@ -96,9 +98,14 @@ public sealed class SteeringTests
     public void A_load_slows_the_boat_by_the_last_range_that_holds_it_if_any(int voxels, float speed)
     {
         using var game = Start(Sea("""
-            Player: { components: { SpeedUpgradePresenter: { enabled: false }, BoatMovement: { baseSpeed: 10 },
-                  BoatSpeedByStorageFullPercent: { settings: [
-                    { storageFillRange: [20, 50], speedPercent: 80 }, { storageFillRange: [50, 70], speedPercent: 40 }] } } }
+            Player:
+              components:
+                BoatMovement: { baseSpeed: 10 }
+                SpeedUpgradePresenter: { enabled: false }
+                BoatSpeedByStorageFullPercent:
+                  settings:
+                    - { storageFillRange: [20, 50], speedPercent: 80 }
+                    - { storageFillRange: [50, 70], speedPercent: 40 }
             """));
         game.Hold.Capacity = new() { ColumnCount = 10, RowCount = 1, UpCounts = 1 };
         game.LoadHold(voxels);

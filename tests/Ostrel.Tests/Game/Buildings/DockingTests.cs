@@ -7,8 +7,13 @@ namespace Quorvel.Ostrel.Tests.Game.Buildings;
 public sealed class DockingTests
 {
     private const string Dock = """
-        Dock: { extends: Buildings/Quay, position: [-17, 0, 0], children: { Mooring: { position: [5.3, 0, 0], rotation: 90 } },
-              components: { TestDock: { normalBuildingVisual: Normal, packedBuildingVisual: Packed, targetBoatTween: Mooring } } }
+        Dock:
+          extends: Buildings/Quay
+          position: [-17, 0, 0]
+          components:
+            TestDock: { normalBuildingVisual: Normal, packedBuildingVisual: Packed, targetBoatTween: Mooring }
+          children:
+            Mooring: { position: [5.3, 0, 0], rotation: 90 }
         """;
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class ScoreBuildingTests
     [InlineData(501, 0, 1)]
     public void The_old_building_upgrades_once_its_cost_is_exceeded(int score, int left, int upgrade)
     {
-        using var host = TestHost.WithObjects("Yard: { components: { OldUpgradeBuilding: { upgrade: Samples/DamageUpgrades } } }");
+        using var host = TestHost.WithObjects(
+            "Yard: { components: { OldUpgradeBuilding: { upgrade: Samples/DamageUpgrades } } }");
         var yard = host.Find<OldUpgradeBuilding>();
         yard.Score = score;
         Assert.Equal((left, upgrade), (yard.Score, yard.Upgrade.CurrentUpgradeIndex));

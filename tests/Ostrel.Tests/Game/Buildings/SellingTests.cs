@@ -60,6 +60,11 @@ public sealed class SellingTests
         Assert.Equal((30, 0, 1, 0), (game.Coins.Count, game.Hold.Count, effects, endings));
     }
 
-    private static string Market(string terms) => Sea(
-        $"Market: {{ extends: Buildings/Market, position: [-17, 0, 0], components: {{ ResourcesSellingBuilding: {{ {terms} }} }} }}");
+    private static string Market(string terms) => Sea($$"""
+        Market:
+          extends: Buildings/Market
+          position: [-17, 0, 0]
+          components:
+            ResourcesSellingBuilding: { {{terms}} }
+        """);
 }

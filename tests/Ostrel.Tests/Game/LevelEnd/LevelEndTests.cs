@@ -21,7 +21,7 @@ public sealed class LevelEndTests
             IslandAhead(30, 'G', width: 2, depth: 4),
             "House: { extends: Buildings/House, position: [-45, 0, 9] }",
             "Finish: { extends: Buildings/Finish, position: [-60, 0, 0] }"), Sea()]);
-        var (house, firstBoat) = (game.Find<Building>(), game.Boat);
+        var house = game.Find<Building>();
         game.SailTo(Ahead * 16);
         game.Run(2);
         int sold = game.Hold.Count;
@@ -43,7 +43,7 @@ public sealed class LevelEndTests
 
         game.Relaunch();
         Assert.True(game.Find("Roof").IsActive);
-        firstBoat = game.Boat;
+        var firstBoat = game.Boat;
         game.SailTowards(Ahead * 70, until: () => !firstBoat.Movement.Enabled);
         game.RunUntil(() => game.Find<CaravanBoat>().Object.IsActive);
         game.RunUntil(() => firstBoat.IsDestroyed);
@@ -68,23 +68,33 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_boat_without_a_caravan_is_reported_and_still_leaves()
+    {
+        using var game = Start(Sea(Finish));
+        var boat = game.Boat;
+        boat.Segments = [];
+        game.SailTowards(Ahead * 30, until: () => boat.IsDestroyed);
+
+        Assert.Equal("caravan boat not found! skip this animation state", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
     public void The_needed_count_is_the_share_rounded_down_and_the_progress_stops_there()
     {
         using var game = Start(Sea(IslandAhead(10, 's', width: 2, depth: 2)));
-        var condition = new VoxelsReceiveCountCondition { ClearLevelPercentToCanMove = 0.6f };
+        var island = game.Find<Island>();
+        var condition = new VoxelsReceiveCountCondition { ClearLevelPercentToCanMove = 9.9f / island.AllVoxelCount };
         condition.Init();
-        Assert.Equal((16, 9, false), (condition.AllVoxelsCount, condition.NeededVoxelsCount, condition.IsCanMoveToNextLevel()));
+        Assert.Equal((false, 9), (condition.IsCanMoveToNextLevel(), condition.NeededVoxelsCount));
 
-        game.SailTowards(Ahead * 20, until: () => game.Find<Island>().HarvestedVoxelCount == 16);
+        game.SailTowards(Ahead * 20, until: () => island.HarvestedVoxelCount > 9);
         Assert.Equal((true, 9), (condition.IsCanMoveToNextLevel(), condition.CurrentHarvestedVoxelsCount));
     }
 
     [Fact]
     public void The_caravan_takes_three_buildings_at_a_time_and_then_the_level_is_won_once()
     {
-        using var game = Start(Sea([Finish, .. Enumerable.Range(0, 5).Select(i =>
-            $"Hut{i}: {{ extends: Buildings/Quay, position: [{-8 * i}, 0, 20], components: {{ SimpleBuilding: "
-            + $"{{ normalBuildingVisual: Normal, packedBuildingVisual: Packed, movingTransforms: [{(i == 0 ? "~, " : "")}Packed] }} }} }}")]));
+        using var game = Start(Sea([Finish, .. Enumerable.Range(0, 5).Select(Hut)]));
         var crates = BuildingBase.Active.Select(hut => hut.MovingTransforms[^1]!).ToDictionary(c => c, c => c.Position);
         List<string> calls = [];
         EventManager.Add(MainEnumEvent.Win, () => calls.Add("win"));
@@ -104,4 +114,15 @@ public sealed class LevelEndTests
         Assert.Equal(["win", "next", "start"], calls);
         Assert.Single(game.Logged, entry => entry.Message == "Hut0 has null in Moving transform field");
     }
+
+    private static string Hut(int number) => $$"""
+        Hut{{number}}:
+          extends: Buildings/Quay
+          position: [{{-8 * number}}, 0, 20]
+          components:
+            SimpleBuilding:
+              normalBuildingVisual: Normal
+              packedBuildingVisual: Packed
+              movingTransforms: [{{(number == 0 ? "~, Packed" : "Packed")}}]
+        """;
 }

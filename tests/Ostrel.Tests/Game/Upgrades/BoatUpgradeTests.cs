@@ -48,7 +48,9 @@ public sealed class BoatUpgradeTests
             ($"Meta/Upgrades/{list}", $$"""
                 !ShopItem
                 isUpgradable: true
-                upgrades: [{ reward: !{{kind}} { power: {{first}}{{rest}} } }, { reward: !{{kind}} { power: {{second}}{{rest}} } }]
+                upgrades:
+                  - { price: !Free {}, reward: !{{kind}} { power: {{first}}{{rest}} } }
+                  - { price: !Free {}, reward: !{{kind}} { power: {{second}}{{rest}} } }
                 """);
     }
 
@@ -63,6 +65,22 @@ public sealed class BoatUpgradeTests
 
         OwnEveryUpgrade();
         Assert.Equal(before, (saws.Power, hold.Capacity, bite.DamagePerTick));
+    }
+
+    [Fact]
+    public void A_new_tick_delay_takes_effect_on_a_saw_that_is_already_running()
+    {
+        using var game = Start(Sea("""
+            Target:
+              position: [-4.5, 0, 0]
+              components: { Damageable: { team: Enemy, maxHp: 1000 }, SphereCollider: { isTrigger: true } }
+            """));
+        var (saw, hits) = (game.Boat.Object.GetInChildren<DamageBoatDealerTrigger>()!, 0);
+        saw.AttackPerform += _ => hits++;
+        saw.TickDelay = 1;
+        game.Run(2.5f);
+
+        Assert.Equal(2, hits);
     }
 
     [Fact]
