@@ -1,6 +1,6 @@
 namespace Quorvel.Ostrel.UI.Flow;
 
-/// <summary>An output port of a state, written as the name of the node it leads to. Left out, it leads nowhere.</summary>
+/// <summary>An output port, written as the name of the node it leads to. Left out, it leads nowhere.</summary>
 public class GraphStateTransition
 {
     [Shorthand] private string? _to;

@@ -18,6 +18,9 @@ public sealed class MainLoader : SceneComponent
 
     public static MainLoader? Instance { get; private set; }
 
+    /// <summary>The loading screen has nothing to set up.</summary>
+    public void SetParameters() { }
+
     public void StartLoadingGameScene()
     {
         if (!_isLoading)

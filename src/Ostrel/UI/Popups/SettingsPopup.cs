@@ -29,6 +29,9 @@ public sealed class SettingsPopup : Popup
         Apply();
     }
 
+    /// <summary>The game keeps no score, so there is nothing to refresh.</summary>
+    public void UpdateScore() { }
+
     public void UpdateSound() => _soundToggle?.SetSilently(IsOn(SoundKey));
 
     public void UpdateMusic() => _musicToggle?.SetSilently(IsOn(MusicKey));

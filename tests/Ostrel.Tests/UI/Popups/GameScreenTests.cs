@@ -79,7 +79,10 @@ public sealed class GameScreenTests
     public void However_the_lose_popup_closes_the_level_restarts_once(string way)
     {
         using var game = TestGame.Start(_levels, _shortDelays,
-            ("Templates/Timed/LosePopup", "extends: Popups/LosePopup\ncomponents: { LosePopup: { needExitTime: true } }"),
+            ("Templates/Timed/LosePopup", """
+                extends: Popups/LosePopup
+                components: { LosePopup: { needExitTime: true } }
+                """),
             ("Configs/PopupsConfig", """
                 !PopupsConfig
                 popupsBackground: Popups/Background

@@ -21,7 +21,8 @@ public sealed class WidgetTests
     [InlineData(true, "BB<", "C")]
     public void A_tab_group_lights_one_tab_and_shows_its_panel(bool canBeInactive, string moves, string open)
     {
-        using var game = Tabs($"tabButtons: [A, B, C], elements: [PageA, PageB, PageC], isCanBeInactive: {canBeInactive}");
+        using var game = Tabs(
+            $"tabButtons: [A, B, C], elements: [PageA, PageB, PageC], isCanBeInactive: {canBeInactive}");
         var tabs = game.Find<TabGroup>();
 
         foreach (char move in moves)
@@ -43,7 +44,8 @@ public sealed class WidgetTests
         using var game = Tabs("");
 
         game.Find<TabGroup>().Init(
-            [.. SceneDirector.FindAll<TabButton>()], [.. SceneDirector.FindAll<TabGroupElement>(includeInactive: true)]);
+            [.. SceneDirector.FindAll<TabButton>()],
+            [.. SceneDirector.FindAll<TabGroupElement>(includeInactive: true)]);
         ClickTab(game, "B");
 
         AssertOpen("B");
