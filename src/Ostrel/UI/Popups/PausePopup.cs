@@ -24,7 +24,7 @@ public sealed class PausePopup : Popup
         Close();
     }
 
-    /// <summary>The signal flips the pause flag, which was set on the way in, so every way out raises it once.</summary>
+    /// <summary>The signal flips the pause flag that the way in set, so every way out raises it once.</summary>
     public override void Close()
     {
         if (!IsClosed)
