@@ -7,7 +7,7 @@ using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.Tests;
 
-/// <summary>The real game scene, as it is after the loader, on levels of a test's own and played by the pointer.</summary>
+/// <summary>The real game scene on levels of a test's own and played by the pointer.</summary>
 public sealed partial class TestGame : TestHost
 {
     private const float StickPixels = 100;
@@ -31,12 +31,13 @@ public sealed partial class TestGame : TestHost
         return game;
     }
 
-    /// <summary>A game that still waits at the start popup. The levels' scenes are "Test0", "Test1" and so on.</summary>
+    /// <summary>A game that waits at the start popup. Its level scenes are "Test0", "Test1" and so on.</summary>
     public static TestGame Open(string[] levels, params (string Path, string Yaml)[] files)
     {
         var scenes = levels.Select((objects, i) => ($"Scenes/Test{i}", SceneOf(objects)));
         var entries = levels.Select((_, i) => $"!GameSceneLevelData {{ scene: Test{i} }}");
-        return new([("Configs/LevelsConfig", $"!LevelsConfig\nmain: [{string.Join(", ", entries)}]"), .. scenes, .. files]);
+        string list = $"!LevelsConfig\nmain: [{string.Join(", ", entries)}]";
+        return new([("Configs/LevelsConfig", list), .. scenes, .. files]);
     }
 
     /// <summary>Taps the start popup away.</summary>

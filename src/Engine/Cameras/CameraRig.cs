@@ -12,7 +12,7 @@ public static class CameraRig
     private static Viewpoint _blendStart;
     private static float _blendTime;
 
-    /// <summary>The enabled camera of highest priority; of equals, the one enabled or given its priority last.</summary>
+    /// <summary>The enabled camera of highest priority; of equals, the one enabled or ranked last.</summary>
     public static VirtualCamera? Live
     {
         get

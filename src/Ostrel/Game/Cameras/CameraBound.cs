@@ -12,7 +12,7 @@ public static class CameraBound
 
     public static Vector3 GetWorldPosition(Vector2 screenPosition) => GetWorldPosition(MainCamera, screenPosition);
 
-    /// <summary>A pixel above the horizon gives the water under the furthest point that the camera sees there.</summary>
+    /// <summary>A pixel above the horizon gives the water under the furthest point seen there.</summary>
     public static Vector3 GetWorldPosition(Camera camera, Vector2 screenPosition)
     {
         var ray = camera.ScreenRay(screenPosition);

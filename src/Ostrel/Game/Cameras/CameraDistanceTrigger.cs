@@ -2,7 +2,7 @@ using Quorvel.Ostrel.Game.Boats;
 
 namespace Quorvel.Ostrel.Game.Cameras;
 
-/// <summary>A zone in which the camera stands nearer or further. Zones do not nest: leaving any one ends them.</summary>
+/// <summary>A zone in which the camera stands nearer or further. Leaving any zone ends them all.</summary>
 public sealed class CameraDistanceTrigger : PlayerBoatTrigger
 {
     [Designer] public float CameraDistanceOffsetMultiply { get; set; } = 1;

@@ -9,7 +9,7 @@ namespace Quorvel.Ostrel.Game.Input;
 /// <summary>The axes along which a joystick moves.</summary>
 public enum AxisOptions { Both, Horizontal, Vertical }
 
-/// <summary>A stick on the screen: the pointer's offset from its middle is the input, wherever the press began.</summary>
+/// <summary>A stick on the screen: the pointer's offset from its middle is the input, however far away.</summary>
 public class Joystick : ExtendedSceneComponent<Joystick>
 {
     private const float LongestInput = 100;

@@ -29,8 +29,11 @@ public sealed class FogLevelExtension : ILevelExtensionData
     [Designer] private float _startDistance;
     [Designer] private float _endDistance;
 
-    public void Apply() =>
-        (Fog.IsEnabled, Fog.Color, Fog.StartDistance, Fog.EndDistance) = (_enable, _color, _startDistance, _endDistance);
+    public void Apply()
+    {
+        (Fog.IsEnabled, Fog.Color) = (_enable, _color);
+        (Fog.StartDistance, Fog.EndDistance) = (_startDistance, _endDistance);
+    }
 
     public void Clear() { }
 }

@@ -14,7 +14,7 @@ public sealed class LevelManager : SceneComponent
     private static bool _isFirstInit = true;
     private static int? _levelIndex;
 
-    /// <summary>The level is asked for: its scene opens at the end of the frame, and its data is not current yet.</summary>
+    /// <summary>Raised early: the scene opens at the end of the frame, and its data is not current yet.</summary>
     public static event Action? LevelLoaded;
 
     /// <summary>The last moment to take something out of the finished level.</summary>

@@ -6,7 +6,7 @@ using Quorvel.Services.Sound;
 
 namespace Quorvel.Ostrel.Game.Loop;
 
-/// <summary>The course of play: it turns the signals to restart, win, fail and move on into levels and popups.</summary>
+/// <summary>The course of play: it turns the signals to restart, win and fail into levels and popups.</summary>
 public sealed class GameLogic : ExtendedSceneComponent
 {
     [Designer] private InGameEarnedCurrency _earned = null!;

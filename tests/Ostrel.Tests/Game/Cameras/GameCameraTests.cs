@@ -131,7 +131,10 @@ public sealed class GameCameraTests
     public void The_screen_bound_holds_the_water_in_view_below_the_top_band(float x, float y, bool isInside)
     {
         using var game = TestHost.WithObjects("""
-            Eye: { position: [20, 30, 0], rotation: [52, -90, 0], components: { Camera: {}, ScreenBound: { mainCamera: . } } }
+            Eye:
+              position: [20, 30, 0]
+              rotation: [52, -90, 0]
+              components: { Camera: {}, ScreenBound: { mainCamera: . } }
             """);
 
         var point = CameraBound.GetWorldPosition(Screen.Size * new Vector2(x, y));

@@ -63,6 +63,23 @@ public sealed class JoystickTests
     }
 
     [Fact]
+    public void A_held_stick_does_not_steer_under_the_win_popup_and_steers_again_after_it()
+    {
+        using var game = TestGame.Start("Empty: {}");
+        game.Steer(Vector3.Left);
+
+        EventManager.Invoke(MainEnumEvent.Win);
+        game.Run(GameLoopDelaysConfig.Instance.AfterWin + 0.1f);
+        Assert.Equal(Vector2.Zero, JoystickInputProvider.Instance!.Value);
+
+        game.PressButton("Continue");
+        game.Run(1);
+        game.Steer(Vector3.Left);
+        game.Step(2);
+        Assert.Equal(Vector2.UnitY, JoystickInputProvider.Instance.Value);
+    }
+
+    [Fact]
     public void The_analyser_gives_the_mean_heading_of_the_last_seconds_of_steering()
     {
         using var game = TestGame.Start("Empty: {}");
@@ -77,7 +94,7 @@ public sealed class JoystickTests
         game.Release();
         game.Run(3);
 
-        Assert.Equal(Vector3.Forward, Joystick.DirectionToTopDownVector(JoystickAnalyser.GetTranscendentDirection(0.5f)));
+        Assert.Equal(Vector2.UnitX, JoystickAnalyser.GetTranscendentDirection(0.5f));
         Assert.Equal(0.707, JoystickAnalyser.GetTranscendentDirection(2).Y, tolerance: 0.02);
     }
 

@@ -20,7 +20,8 @@ public sealed class GameLogicTests : IDisposable
 
         EventManager.Invoke(MainEnumEvent.Restart);
         Assert.Equal(
-            [MainEnumEvent.Clear, GenerateEnumEM.SetPlayer, MainEnumEvent.PrepareGame, PopupsEnum.OpenStartGame], _heard);
+            [MainEnumEvent.Clear, GenerateEnumEM.SetPlayer, MainEnumEvent.PrepareGame, PopupsEnum.OpenStartGame],
+            _heard);
         Assert.Equal((2, 2), (PlayerStats.PlaysCount, GlobalParameters.AttemptCount));
 
         EventManager.Invoke(MainEnumEvent.NextLevel);

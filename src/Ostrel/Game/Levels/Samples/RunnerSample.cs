@@ -3,7 +3,7 @@ using Quorvel.Services.Events;
 
 namespace Quorvel.Ostrel.Game.Levels.Samples;
 
-/// <summary>Plays one level that is in no list, with a runner who heads straight down its track to the finish.</summary>
+/// <summary>Plays one level that is in no list, with a runner who heads straight for the finish.</summary>
 public sealed class RunnerSample : SceneComponent
 {
     [Designer] private LevelDataBase _level = null!;
