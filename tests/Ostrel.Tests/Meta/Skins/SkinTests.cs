@@ -14,7 +14,10 @@ public sealed class SkinTests : MetaTest
         Game.Content.Overlay("Looks", "{ Day: !VisualData {}, Night: !VisualData {}, Fog: !VisualData {} }");
         Game.Content.Overlay("Paint", "Red: !SkinData {}\nBlue: !SkinData {}\nNavy: !SkinData {}\nOdd: !SkinData {}");
         Game.Content.Overlay("Configs/VisualConfig", """
-            !VisualConfig { allVisualVatiantsInGame: [Looks/Day, Looks/Night], selectedFromStart: Looks/Day }
+            !VisualConfig
+            allVisualVatiantsInGame: [Looks/Day, Looks/Night]
+            selectedFromStart: Looks/Day
+            voxelVisualPreset: Islands/Voxels
             """);
         RelaunchWith("Configs/SkinsConfig", """
             !SkinsConfig
