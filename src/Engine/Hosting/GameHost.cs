@@ -119,7 +119,7 @@ public sealed class GameHost : IDisposable
                     App.Platform.Input.ReleaseAll();
                     App.SetFocus(false);
                     AnalyticsLog.Flush();
-        PreferenceStore.Flush();
+                    PreferenceStore.Flush();
                     break;
                 case WindowEvent.FocusGained:
                     App.SetFocus(true);
@@ -127,7 +127,7 @@ public sealed class GameHost : IDisposable
                 case WindowEvent.Minimised or WindowEvent.Restored:
                     SceneDirector.Broadcast(windowEvent == WindowEvent.Minimised ? Hook.Minimised : Hook.Restored);
                     AnalyticsLog.Flush();
-        PreferenceStore.Flush();
+                    PreferenceStore.Flush();
                     break;
                 case WindowEvent.Closed:
                     App.Quit();

@@ -15,7 +15,7 @@ internal sealed class IslandWaypoints
     /// <summary>Looks at one island a frame.</summary>
     public IEnumerator Watch()
     {
-        for (int next = 0; ; )
+        for (int next = 0; ;)
         {
             if (next < _watched.Count && !TryRetire(_watched[next]))
                 next++;
