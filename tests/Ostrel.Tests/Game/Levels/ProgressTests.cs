@@ -107,5 +107,28 @@ public sealed class ProgressTests
         Assert.Single(quarry.Game.Logged, entry => entry.Message.Contains("palette"));
     }
 
+    [Fact]
+    public void A_level_object_that_is_gone_stays_gone_in_that_level_alone()
+    {
+        using var quarry = new Quarry(more: "Wreck: { components: { Sinkable: {} } }");
+        quarry.Game.Find<Sinkable>().Sink();
+
+        quarry.Game.Relaunch();
+        Assert.Null(SceneDirector.Find<Sinkable>());
+
+        LevelManager.NextLevel();
+        quarry.Game.Step(3);
+        Assert.True(quarry.Game.Find<Sinkable>().IsReady);
+    }
+
     private static string[] ByMaterial(IEnumerable<Voxel> voxels) => [.. voxels.Select(v => v.Material.Name).Order()];
+
+    private sealed class Sinkable : LevelObject
+    {
+        public bool IsReady { get; private set; }
+
+        public void Sink() => MarkDestroyed();
+
+        protected override void InitObject() => IsReady = true;
+    }
 }
