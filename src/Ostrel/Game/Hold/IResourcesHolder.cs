@@ -43,14 +43,18 @@ public static class ResourcesHolderExtensions
         public bool TryStore(Voxel voxel, bool isInstance = false) =>
             holder.FirstWithRoom()?.TryReceiveVoxel(voxel, isInstance) == true;
 
-        /// <summary>Puts back a saved or carried voxel. A hold that has shrunk since drops the surplus beside itself.</summary>
+        /// <summary>
+        /// Puts back a saved or carried voxel. A hold that has shrunk since drops the surplus beside itself.
+        /// </summary>
         public void StoreOrDrown(Voxel voxel)
         {
             if (!holder.TryStore(voxel, isInstance: true))
                 VoxelsInteractionsDirector.DrownInSea(voxel, ((SceneComponent)holder).Object.Position);
         }
 
-        /// <summary>Offers a voxel to each container in turn, so that a full one may still pass it on to the sea.</summary>
+        /// <summary>
+        /// Offers a voxel to each container in turn, so that a full one may still pass it on to the sea.
+        /// </summary>
         public bool Offer(Voxel voxel)
         {
             foreach (var container in holder.Containers)

@@ -91,7 +91,8 @@ public sealed class ResourcesContainer : ResourcesContainerBase
         if (IsFull)
         {
             int topSlot = Dice.Range(Capacity.Size - Capacity.LayerSize + 1, Capacity.Size);
-            _voxelFullStorageAnimation?.PlayAnimation(voxel, PositionOf(Math.Clamp(topSlot, 0, Math.Max(Count - 1, 0))));
+            topSlot = Math.Clamp(topSlot, 0, Math.Max(Count - 1, 0));
+            _voxelFullStorageAnimation?.PlayAnimation(voxel, PositionOf(topSlot));
             return _voxelFullStorageAnimation is not null;
         }
 

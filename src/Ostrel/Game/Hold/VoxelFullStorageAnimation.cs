@@ -5,5 +5,6 @@ namespace Quorvel.Ostrel.Game.Hold;
 /// <summary>Drops into the sea what its full container is offered.</summary>
 public sealed class VoxelFullStorageAnimation : SceneComponent
 {
-    public void PlayAnimation(Voxel voxel, Func<Vector3> targetPosition) => VoxelsInteractionsDirector.DrownInSea(voxel);
+    public void PlayAnimation(Voxel voxel, Func<Vector3> targetPosition) =>
+        VoxelsInteractionsDirector.DrownInSea(voxel);
 }

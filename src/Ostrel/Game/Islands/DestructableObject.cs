@@ -6,7 +6,9 @@ using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.Game.Islands;
 
-/// <summary>A piece of an island: one mesh until a strong enough saw breaks it into voxels, which it then counts.</summary>
+/// <summary>
+/// A piece of an island: one mesh until a strong enough saw breaks it into voxels, which it then counts.
+/// </summary>
 public sealed class DestructableObject : ExtendedSceneComponent<DestructableObject>, IVoxelHolder
 {
     private const float BindingCastHeight = 10;
@@ -43,7 +45,9 @@ public sealed class DestructableObject : ExtendedSceneComponent<DestructableObje
 
     private VoxelObject[] Bodies => VoxelObject is null ? VoxelObjects : [VoxelObject, .. VoxelObjects];
 
-    /// <summary>Makes the voxels if they do not exist yet, so ask <see cref="AllVoxelCount"/> for their number.</summary>
+    /// <summary>
+    /// Makes the voxels if they do not exist yet, so ask <see cref="AllVoxelCount"/> for their number.
+    /// </summary>
     public IEnumerable<Voxel> AllVoxels() => Bodies.SelectMany(body => body.Voxels).OfType<Voxel>();
 
     public void Init(DestructionData data)

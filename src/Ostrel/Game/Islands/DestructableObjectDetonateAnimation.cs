@@ -5,7 +5,9 @@ using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.Game.Islands;
 
-/// <summary>Throws a broken piece's voxels into the water, from where they go to the hold of the boat that broke it.</summary>
+/// <summary>
+/// Throws a broken piece's voxels into the water, from where they go to the hold of the boat that broke it.
+/// </summary>
 public sealed class DestructableObjectDetonateAnimation : SceneComponent
 {
     private const float ArrivalDistance = 0.2f;

@@ -4,7 +4,9 @@ using Quorvel.Services.Sound;
 
 namespace Quorvel.Ostrel.Game.Islands;
 
-/// <summary>Answers a saw at any piece of an island: with chips when it cuts, with sparks when it is too weak.</summary>
+/// <summary>
+/// Answers a saw at any piece of an island: with chips when it cuts, with sparks when it is too weak.
+/// </summary>
 public sealed class IslandEffects : SceneComponent
 {
     [Designer] private Island _island = null!;

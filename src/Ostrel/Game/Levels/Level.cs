@@ -8,7 +8,9 @@ using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Levels;
 
-/// <summary>The root of a level scene, which keeps the progress made in it: what is cut, what is gone, what floats.</summary>
+/// <summary>
+/// The root of a level scene, which keeps the progress made in it: what is cut, what is gone, what floats.
+/// </summary>
 public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHolder
 {
     public const string LEVEL_SAVE_KEY = "LevelProgressSave";

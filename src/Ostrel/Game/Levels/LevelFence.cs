@@ -23,7 +23,8 @@ public sealed class LevelFence : SceneComponent
     private void AddSide(Vector3 from, Vector3 to)
     {
         var outward = Vector3.Cross(Vector3.Up, to - from).Normalized;
-        var wall = new SceneObject("Wall", Object) { Layer = Object.Layer, Position = (from + to + outward * WallSize) / 2 };
+        var wall = new SceneObject("Wall", Object) { Layer = Object.Layer };
+        wall.Position = (from + to + outward * WallSize) / 2;
         wall.Add<BoxCollider>().Size = Vector3.Abs(to - from) + new Vector3(WallSize);
 
         int count = (int)(Vector3.Distance(from, to) / _spacing);

@@ -9,7 +9,9 @@ public sealed class PlotStorageContainer : InventoryResourcesContainer
 {
     public override int Size => PlotConfig.Instance.MaxVoxelsInPlot;
 
-    /// <summary>Sends the top voxel to the holder's first container with room. One that is refused stays here.</summary>
+    /// <summary>
+    /// Sends the top voxel to the holder's first container with room. One that is refused stays here.
+    /// </summary>
     public bool TryHandOver(IResourcesHolder holder)
     {
         if (holder.FirstWithRoom() is not { } target || !TryToTakeVoxel(out var voxel))

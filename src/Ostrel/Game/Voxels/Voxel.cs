@@ -99,7 +99,9 @@ public sealed class Voxel : SceneComponent
 
     public void SetVoxelMaterial(Material material) => Renderer.Material = material;
 
-    /// <summary>Gives a voxel drawn as a model its own copy of a mesh, in the tone of one spot of the pattern.</summary>
+    /// <summary>
+    /// Gives a voxel drawn as a model its own copy of a mesh, in the tone of one spot of the pattern.
+    /// </summary>
     public void UpdateVoxel(Mesh mesh, Vector2 uv) => Object.Require<ModelRenderer>().Mesh = mesh.CopyInOneTone(uv);
 }
 

@@ -2,7 +2,9 @@ using Quorvel.Engine.Physics;
 
 namespace Quorvel.Ostrel.Game.Voxels;
 
-/// <summary>A trigger that breaks the island pieces, and takes the loose voxels, that its power is enough for.</summary>
+/// <summary>
+/// A trigger that breaks the island pieces, and takes the loose voxels, that its power is enough for.
+/// </summary>
 public abstract class VoxelHarvesterBase : SceneComponent
 {
     public event Action<Voxel>? Harvested;

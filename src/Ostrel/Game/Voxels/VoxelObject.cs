@@ -69,10 +69,13 @@ public sealed class VoxelObject : SceneComponent
         return voxel;
     }
 
-    /// <summary>Fills the shape from the bottom, links the voxels by its grid and hides those that are covered.</summary>
+    /// <summary>
+    /// Fills the shape from the bottom, links the voxels by its grid and hides those that are covered.
+    /// </summary>
     private void Arrange(List<Voxel> voxels)
     {
-        Func<Vector3, Vector3, Voxel?> neighbour = (cell, axis) => voxels.ElementAtOrDefault(Shape.IndexAt(cell + axis));
+        Func<Vector3, Vector3, Voxel?> neighbour =
+            (cell, axis) => voxels.ElementAtOrDefault(Shape.IndexAt(cell + axis));
         for (int i = 0; i < voxels.Count; i++)
         {
             voxels[i].Object.LocalPosition = Shape.Blocks[i].Position;

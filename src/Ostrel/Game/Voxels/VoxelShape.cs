@@ -2,7 +2,9 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Ostrel.Game.Voxels;
 
-/// <summary>Blocks on a grid, which many objects may share: as one mesh while intact, and as a plan of voxels.</summary>
+/// <summary>
+/// Blocks on a grid, which many objects may share: as one mesh while intact, and as a plan of voxels.
+/// </summary>
 public sealed class VoxelShape
 {
     public const float VoxelSize = 0.5f;

@@ -46,7 +46,8 @@ public sealed class CuttingTests
 
         int all = quarry.Island.AllVoxelCount;
         Assert.Equal((all, 36, all - 36), (quarry.Island.HarvestedVoxelCount, quarry.Hold.VoxelCount, Quarry.OnPlots));
-        Assert.All(SceneDirector.FindAll<Voxel>(true), voxel => Assert.Contains(voxel, voxel.AttachedContainer!.DataRaw));
+        Assert.All(SceneDirector.FindAll<Voxel>(true), voxel =>
+            Assert.Contains(voxel, voxel.AttachedContainer!.DataRaw));
     }
 
     [Fact]
@@ -108,8 +109,8 @@ public sealed class CuttingTests
         roof.Init(default);
 
         var voxels = quarry.Island.DestructableObjects.SelectMany(piece => piece.AllVoxels());
-        Assert.All(voxels, voxel =>
-            Assert.Equal(MathF.Abs(voxel.Object.Position.Z) < 0.5f ? 6 : 1, voxel.VoxelDensityData!.GetMinPowerToDestroy));
+        Assert.All(voxels, voxel => Assert.Equal(
+            MathF.Abs(voxel.Object.Position.Z) < 0.5f ? 6 : 1, voxel.VoxelDensityData!.GetMinPowerToDestroy));
     }
 
     [Theory]

@@ -48,7 +48,8 @@ public sealed class IslandMapTests
         ContentLibrary.Check("Islands/Props");
 
         var used = ContentLibrary.Loaded.OfType<IslandGround>().SelectMany(ground => ground.Top.Concat(ground.Strata))
-            .Concat(ContentLibrary.Loaded.OfType<IslandProp>().SelectMany(prop => prop.Blocks.OfType<Material>())).ToList();
+            .Concat(ContentLibrary.Loaded.OfType<IslandProp>().SelectMany(prop => prop.Blocks.OfType<Material>()))
+            .ToList();
 
         Assert.NotEmpty(used);
         Assert.Empty(used.Except(ContentLibrary.Load<VoxelVisualPreset>("Islands/Voxels").VoxelMaterials));

@@ -5,7 +5,9 @@ using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.Tests.Game.Islands;
 
-/// <summary>A level with one island at the origin, and a saw on a hold of two bins that a test puts where it likes.</summary>
+/// <summary>
+/// A level with one island at the origin, and a saw on a hold of two bins that a test puts where it likes.
+/// </summary>
 internal sealed class Quarry : IHarvesterPower, IDisposable
 {
     private const string Legend = """
@@ -32,7 +34,8 @@ internal sealed class Quarry : IHarvesterPower, IDisposable
                   extends: Islands/Island
                   components:
                     IslandMap: { legend: Test, map: "{{map.Replace(" ", "\\n")}}" }
-                    Island: { callbacks: { startHarvestion: "Started:SetActive(true)", harvestAll: "Done:SetActive(true)" } }
+                    Island:
+                      callbacks: { startHarvestion: "Started:SetActive(true)", harvestAll: "Done:SetActive(true)" }
                 Started: { active: false }
                 Done: { active: false }
                 Saw:
@@ -41,7 +44,8 @@ internal sealed class Quarry : IHarvesterPower, IDisposable
                   components: { BoxCollider: { size: 0.2, isTrigger: true }, VoxelHarvester: {} }
                 Deck:
                   position: [10, 0, 0]
-                  components: { PlayerBoatResourceController: { containers: [Fore, Aft], isSaveVoxelsThroughLevel: true } }
+                  components:
+                    PlayerBoatResourceController: { containers: [Fore, Aft], isSaveVoxelsThroughLevel: true }
                   children:
                     Fore:
                       components:

@@ -55,11 +55,13 @@ public sealed class SailingTests
         Assert.Empty(MarkedAfterHarvesting(40, 4));
 
         static float[] Marked() =>
-            [.. Island.All.Where(isle => isle.WaypointIndicator!.enableObject).Select(isle => -isle.Object.Position.X).Order()];
+            [.. Island.All.Where(isle => isle.WaypointIndicator!.enableObject).Select(DistanceOf).Order()];
+
+        static float DistanceOf(Island isle) => -isle.Object.Position.X;
 
         float[] MarkedAfterHarvesting(float distance, int count)
         {
-            Island.All.Single(isle => isle.Object.Position.X == -distance).DestructableObjects[0].HarvestedVoxelsCount = count;
+            Island.All.Single(isle => DistanceOf(isle) == distance).DestructableObjects[0].HarvestedVoxelsCount = count;
             game.Step(4);
             return Marked();
         }

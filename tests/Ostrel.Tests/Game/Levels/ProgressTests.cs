@@ -39,13 +39,15 @@ public sealed class ProgressTests
 
         var left = quarry.Island.DestructableObjects[0].AllVoxels().ToList();
         Assert.Equal(32, left.Count);
-        Assert.All(left, voxel => Assert.True(voxel is { IsCulled: false, Object: { IsActive: true, Position.Y: < 0.25f } }));
+        Assert.All(left, voxel =>
+            Assert.True(voxel is { IsCulled: false, Object: { IsActive: true, Position.Y: < 0.25f } }));
     }
 
     [Theory]
     [InlineData("""{"IslandData":[],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}]}""", 0)]
-    [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}],"SaveableData":[],"LevelIndex":4}""", 0)]
+    [InlineData(
+        """{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}],"SaveableData":[],"LevelIndex":4}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true]}],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{}],"SaveableData":[],"VoxelsInPlots":[{},{"VoxelMaterialIndex":[-1,999]}]}""", 2)]
     public void A_progress_file_that_does_not_fit_still_lets_the_level_start(string file, int onPlots)
@@ -72,7 +74,8 @@ public sealed class ProgressTests
             change();
             quarry.Game.Step(3);
 
-            Assert.Equal(cargo, quarry.Hold.Containers.SelectMany(bin => bin.DataRaw).Select(voxel => voxel.Material.Name));
+            var aboard = quarry.Hold.Containers.SelectMany(bin => bin.DataRaw);
+            Assert.Equal(cargo, aboard.Select(voxel => voxel.Material.Name));
             Assert.Equal(12, SceneDirector.FindAll<Voxel>(includeInactive: true).Count);
         }
     }

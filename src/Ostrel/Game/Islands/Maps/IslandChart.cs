@@ -48,8 +48,7 @@ public sealed class IslandChart
     public PiecePlan PlanOf(Site site)
     {
         var (tops, props) = (site.Kind.Ground.Top, site.Kind.Props);
-        float patch = 0.5f + 0.25f * (MathF.Sin(site.X * 0.7f + site.Z * 0.3f) + MathF.Sin(site.Z * 0.8f - site.X * 0.4f));
-        var top = tops[(int)((patch * 0.7f + site.Pick(100) * 0.003f) * tops.Length)];
+        var top = tops[(int)(site.Shade * tops.Length)];
         var prop = props.Length > 0 ? props[site.Pick(props.Length)] : null;
         return new PiecePlan(site.Kind, site.Height, top, prop, prop is null ? FindWornCorner(site) : null);
     }
@@ -69,7 +68,7 @@ public sealed class IslandChart
             for (int z = firstZ; z < firstZ + kind.Size; z++)
             {
                 if (_lines.ElementAtOrDefault(x)?.ElementAtOrDefault(z) != key || _cells[x, z] is not null)
-                    throw new FormatException($"'{key}' in line {firstX + 1} of the map must fill a square of {kind.Size}");
+                    throw new FormatException($"'{key}' in map line {firstX + 1} needs a square of {kind.Size}");
 
                 _cells[x, z] = _sites[^1];
             }
@@ -89,6 +88,10 @@ public sealed class IslandChart
     public sealed record Site(int X, int Z, PieceKind Kind)
     {
         public int Height => Kind.Height + Pick(Kind.Rough + 1);
+
+        /// <summary>From 0 to just under 1: broad patches where two waves cross, with speckled edges.</summary>
+        public float Shade =>
+            0.35f + 0.175f * (MathF.Sin(X * 0.7f + Z * 0.3f) + MathF.Sin(Z * 0.8f - X * 0.4f)) + 0.003f * Pick(100);
 
         /// <summary>A number below the count that looks random, but depends on the place alone.</summary>
         public int Pick(int count)

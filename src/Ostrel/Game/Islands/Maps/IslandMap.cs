@@ -46,7 +46,8 @@ public sealed class IslandMap : SceneComponent
         intact.Add<ModelRenderer>().Mesh = shape.Mesh;
         var box = intact.Add<BoxCollider>();
         float height = shape.Mesh.Bounds.Max.Y + Footing;
-        (box.Size, box.Center) = (new Vector3(site.Kind.Size, height, site.Kind.Size), Vector3.Up * (height / 2 - Footing));
+        box.Size = new Vector3(site.Kind.Size, height, site.Kind.Size);
+        box.Center = Vector3.Up * (height / 2 - Footing);
 
         var voxels = new SceneObject("Voxels", root);
         voxels.SetActive(false);
@@ -58,7 +59,8 @@ public sealed class IslandMap : SceneComponent
         AddDetonation(piece);
 
         var foam = intact.Add<Foam>();
-        foam.Size = new Vector2(site.Kind.Size - (plan is { Height: 1, WornCorner: not null } ? VoxelShape.VoxelSize : 0));
+        bool lacksCorner = plan is { Height: 1, WornCorner: not null };
+        foam.Size = new Vector2(site.Kind.Size - (lacksCorner ? VoxelShape.VoxelSize : 0));
         return foam;
     }
 

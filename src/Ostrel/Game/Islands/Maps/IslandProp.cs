@@ -8,7 +8,9 @@ public sealed class IslandProp : DataAsset
 {
     [Designer] private Dictionary<char, Material> _palette = null!;
 
-    /// <summary>Written as in a <see cref="ModelMap"/>, with an even width and depth to sit squarely on its cells.</summary>
+    /// <summary>
+    /// Written as in a <see cref="ModelMap"/>, with an even width and depth to sit squarely on its cells.
+    /// </summary>
     [Designer] private string _layers = null!;
 
     /// <summary>Whether it may face any way, and not just as it is drawn.</summary>
