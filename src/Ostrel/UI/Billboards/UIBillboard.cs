@@ -2,7 +2,7 @@ using Quorvel.Engine.Cameras;
 
 namespace Quorvel.Ostrel.UI.Billboards;
 
-/// <summary>A sign that leaves its parent for the camera, and floats above that parent for as long as it lives.</summary>
+/// <summary>A sign that leaves its parent for the camera, and floats above that parent while that lives.</summary>
 public sealed class UIBillboard : BillboardBase
 {
     [Shorthand] private float _yOffset = 1.5f;

@@ -105,14 +105,16 @@ public sealed partial class Waypoint_Indicator : SceneComponent
         if (_textDescription == "")
             _textDescription = Name;
 
-        (_onScreenSprite, _offScreenSprite) = (_onScreenSprite ?? _offScreenSprite, _offScreenSprite ?? _onScreenSprite);
+        _onScreenSprite ??= _offScreenSprite;
+        _offScreenSprite ??= _onScreenSprite;
         if (enableSprite && _onScreenSprite is null)
         {
             Log.Warning($"Sprite Indicators are ENABLED, but NOT ASSIGNED on: {Name}\n"
                 + $"Assign a Sprite to either On/Off Screen Sprite fields. - {step}", this);
         }
 
-        (_onScreenObject, _offScreenObject) = (_onScreenObject ?? _offScreenObject, _offScreenObject ?? _onScreenObject);
+        _onScreenObject ??= _offScreenObject;
+        _offScreenObject ??= _onScreenObject;
         if (enableObject && _onScreenObject is null)
         {
             Log.Warning($"Game Object Indicators are ENABLED, but NOT ASSIGNED on: {Name}\n"

@@ -1,5 +1,6 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Meta.Ads;
+using Quorvel.Ostrel.Meta.Ads.Samples;
 using Quorvel.Ostrel.UI.Popups;
 using GameAds = Quorvel.Ostrel.Meta.Ads.MonetizationManager.Ads;
 
@@ -111,6 +112,30 @@ public sealed class AdsTests : IDisposable
 
         BaseScreen.Instance.OpenPopup(MonetizationConfig.Instance.DontShowingBannerPopups[0]);
         Assert.False(strip.IsActive);
+    }
+
+    [Fact]
+    public void The_debug_panel_listens_only_while_enabled_and_writes_the_outcome()
+    {
+        _game.Content.Overlay("Templates/Panel", """
+            button:
+            label: ""
+            components:
+              MonetizationTest:
+                { showIntersitial: Other, showRewarded: ., showBanner: Other, hideBanner: Other, lastReportMessage: . }
+            children:
+              Other: { button: {} }
+            """);
+        var panel = Template.Copy(Template.Load<MonetizationTest>("Panel"));
+        panel.Enabled = false;
+        panel.ShowRewarded.OnClick.Invoke();
+        Assert.Null(Card);
+
+        panel.Enabled = true;
+        panel.ShowRewarded.OnClick.Invoke();
+        Card!.Close();
+        _game.Step();
+        Assert.Equal("Reward Error With Code: 1", panel.LastReportMessage.Text);
     }
 
     private bool Request() => GameAds.PlayRewardedAds(

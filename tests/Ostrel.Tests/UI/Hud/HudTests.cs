@@ -33,7 +33,8 @@ public sealed class HudTests : IDisposable
         _game.SailTowards(new Vector3(-10, 0, 0), () => hold.VoxelCount > 0);
         _game.Run(3);
         Assert.Equal($"{hold.VoxelCount}/{hold.VoxelCapacity}", bar.Text.Text);
-        Assert.Equal(((float)hold.VoxelCount / hold.VoxelCapacity, bar.DefaultColor), (bar.FillImage.Fill, bar.FillImage.Color));
+        Assert.Equal((float)hold.VoxelCount / hold.VoxelCapacity, bar.FillImage.Fill);
+        Assert.Equal(bar.DefaultColor, bar.FillImage.Color);
 
         boat.HarvesterManager.IsInfinityPower = true;
         _game.Step();

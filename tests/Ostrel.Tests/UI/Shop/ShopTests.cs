@@ -52,7 +52,8 @@ public sealed class ShopTests : IDisposable
         Dock();
 
         Press(First.BuyUpgradeButton);
-        Assert.Equal((10, 5f, 2, "70"), (_game.Coins.Count, Boat.HarvesterManager.Power, Marks, First.PricesText[1].Text));
+        Assert.Equal((10, 5f, 2), (_game.Coins.Count, Boat.HarvesterManager.Power, Marks));
+        Assert.All(First.PricesText, price => Assert.Equal("70", price.Text));
         Assert.Contains(">5<", _game.Find<SawPage>().Text.Text);
         Assert.Null(UIPointer.PointOn(First.BuyUpgradeButton));
 

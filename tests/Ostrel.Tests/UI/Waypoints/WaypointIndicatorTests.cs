@@ -70,6 +70,30 @@ public sealed class WaypointIndicatorTests
         Assert.Empty(canvas.Children);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void A_house_marker_changes_its_look_at_the_full_score(int score, bool isFinished)
+    {
+        using var game = TestHost.WithObjects("""
+            House:
+              components:
+                Building: { stages: [{ resourcesCountForSelect: 5 }] }
+                BuildingMarkerFiller: { building: ., marker: Marker }
+            Pin:
+              image: {}
+              components:
+                BuildingWaypointUI:
+                  { backgroundImage: ., iconEnable: Done, iconDisable: Begun, enableColor: green, marker: Marker }
+              children: { Done: { image: Tick }, Begun: { image: House } }
+            """, ("Marker", "!BuildingWaypointMarker {}"));
+        var pin = game.Find<BuildingWaypointUI>();
+        pin.BuildingOnCurrentScoreChanged(score);
+
+        Assert.Equal((isFinished, !isFinished), (pin.IconEnable.Enabled, pin.IconDisable.Enabled));
+        Assert.Equal(isFinished, pin.BackgroundImage.Color == pin.EnableColor);
+    }
+
     [Fact]
     public void An_island_is_a_question_mark_until_it_has_been_seen()
     {
