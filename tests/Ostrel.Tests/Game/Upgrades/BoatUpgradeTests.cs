@@ -32,8 +32,11 @@ public sealed class BoatUpgradeTests
     [Fact]
     public void The_saw_has_the_summed_power_of_its_upgrades_and_then_cuts_what_it_could_not()
     {
-        using var game = Start(Sea(IslandAhead(10, 'r', width: 6, depth: 2)), Saw("SawDamage", "SawDamageUpgrade", 1, 3),
-            Saw("SawSize", "SawSizeUpgrade", 2, 2, ", sizeMultiply: 1"), Saw("Spikes", "SawSpikeUpgrade", 0, 95));
+        using var game = Start(
+            Sea(IslandAhead(10, 'r', width: 6, depth: 2)),
+            Saw("SawDamage", "SawDamageUpgrade", 1, 3),
+            Saw("SawSize", "SawSizeUpgrade", 2, 2, ", sizeMultiply: 1"),
+            Saw("Spikes", "SawSpikeUpgrade", 0, 95));
         game.Steer(Ahead);
         game.Run(2);
         Assert.Equal((3, 0), (game.Boat.HarvesterManager.Power, game.Hold.Count));
