@@ -3,7 +3,7 @@ using Quorvel.Ostrel.Game.Loop;
 
 namespace Quorvel.Ostrel.Combat.Ai;
 
-/// <summary>Steers an enemy boat: it patrols, chases a player it can take on, and backs away from a stronger one.</summary>
+/// <summary>Steers an enemy boat: it patrols, chases a player it can beat, and backs away from one it cannot.</summary>
 public sealed class AIBoatMovement : SceneComponent
 {
     private AIPoint? _targetPoint;

@@ -6,7 +6,8 @@ namespace Quorvel.Ostrel.Combat.Shooting;
 /// <summary>A unit's weapon.</summary>
 public abstract class AmmoLauncher : SceneComponent
 {
-    public abstract void Shoot(AmmoConfig ammoConfig, Unit sender, DamageDealingData damageDealer, Damageable.Team team);
+    public abstract void Shoot(
+        AmmoConfig ammoConfig, Unit sender, DamageDealingData damageDealer, Damageable.Team team);
 }
 
 /// <summary>Hits at once, with no projectile.</summary>

@@ -2,7 +2,7 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Ostrel.Combat.Squads;
 
-/// <summary>A lattice of slots that rides with its object: rows run to the right and follow each other backward.</summary>
+/// <summary>A lattice of slots that rides with its object: rows run to the right, one behind another.</summary>
 public sealed class PositionsContainer : SceneComponent, IPointsHolder
 {
     private readonly SortedSet<int> _freePosIndexes = [];

@@ -54,7 +54,8 @@ public sealed class PropTests
         Assert.True(DistanceToTarget() < 0.1f);
 
         float DistanceToTarget() => Vector3.Distance(
-            new(5, 0, 3), isLocal ? emitter.Object.ToWorld(emitter.Particles[0].Position) : emitter.Particles[0].Position);
+            new(5, 0, 3),
+            isLocal ? emitter.Object.ToWorld(emitter.Particles[0].Position) : emitter.Particles[0].Position);
     }
 
     [Fact]

@@ -115,6 +115,23 @@ public sealed class CrewKeepingTests
     }
 
     [Fact]
+    public void Saved_units_that_the_first_squad_has_no_room_for_go_to_the_next()
+    {
+        using var game = Play(LevelOf("""
+            Player:
+              children:
+                Reserve:
+                  components: { PositionsContainer: { size: [20, 1] }, UnitsSquad: { pointsHolder: ., damageable: .. } }
+            """));
+        var saved = Enumerable.Repeat(new UnitSavingData(Level: 2, default), 20);
+        SaveManager.Save(BoatUnitsController.BOAT_SAVE_KEY, new SquadSavingData([.. saved]));
+
+        game.RestartLevel();
+
+        Assert.Equal(Enumerable.Repeat(2, 20), game.CrewLevels);
+    }
+
+    [Fact]
     public void A_saved_level_that_does_not_exist_becomes_the_nearest_that_does()
     {
         using var game = Play(LevelOf());

@@ -17,8 +17,9 @@ internal static class CrewScenes
         """);
 
     public static string Stats(int hp, int damage) => $$"""
-        { visual: Units/Level1, hp: {{hp}}, attackRange: 12, ammoConfig: !BulletConfig { damage: {{damage}} }, ammoCountPerShoot: 1, delayBetweenShoot: 0.5 }
-        """;
+        { visual: Units/Level1, hp: {{hp}}, attackRange: 12, ammoConfig: !BulletConfig { damage: {{damage}} },
+        ammoCountPerShoot: 1, delayBetweenShoot: 0.5 }
+        """.ReplaceLineEndings(" ");
 
     /// <summary>A raider on its patrol far ahead, with one unit aboard.</summary>
     public static string Raider(int hp, int damage) => $$"""
@@ -31,7 +32,10 @@ internal static class CrewScenes
         """;
 
     public static string Swimmer(int level, int x) => $$"""
-        Swimmer{{level}}: { extends: Units/Castaway, position: [{{x}}, 0, 0], components: { UnitMerge: { initLvl: {{level}} } } }
+        Swimmer:
+          extends: Units/Castaway
+          position: [{{x}}, 0, 0]
+          components: { UnitMerge: { initLvl: {{level}} } }
         """;
 
     public static string LevelOf(params string[] placed) =>

@@ -133,9 +133,16 @@ public sealed class SeaBattleTests
     [Fact]
     public void The_saw_cuts_a_foe_that_it_touches_and_lets_go_of_one_that_died_in_it()
     {
-        using var game = Play(LevelOf(
-            "Foe: { extends: Units/Enemy, position: [-12, 0, 0], components: { UnitMerge: { ownStats: "
-            + Stats(hp: 10, damage: 0) + " } } }"));
+        using var game = Play(LevelOf($$"""
+            Cutting: {}
+            Player/Visual/Prow/Saw:
+              components: { DamageBoatDealerTrigger: { callbacks: { onEndDealingDamage: Cutting:SetActive(false) } } }
+            Foe:
+              extends: Units/Enemy
+              position: [-12, 0, 0]
+              components: { UnitMerge: { ownStats: {{Stats(hp: 10, damage: 0)}} } }
+            """));
+        var cutting = game.Find("Cutting");
         game.Crew[0].AIAttack.Enabled = false;
         var saw = game.PlayerBoat.Object.GetInChildren<DamageBoatDealerTrigger>()!;
         var (foe, hits) = (Assert.Single(Damageable.GetAll(Damageable.Team.Enemy)!), 0);
@@ -145,6 +152,7 @@ public sealed class SeaBattleTests
         game.Run(10);
 
         Assert.False(foe.IsLive());
+        Assert.False(cutting.IsActive);
         Assert.Equal((int)Math.Ceiling(10f / saw.DamagePerTick), hits);
     }
 
