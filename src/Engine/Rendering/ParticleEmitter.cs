@@ -45,6 +45,9 @@ public sealed class ParticleEmitter : SceneComponent
     /// <summary>Whether particles move along with the object, or stay behind in the world.</summary>
     [Designer] public bool IsLocal { get; private set; }
 
+    /// <summary>Off when another component shows the particles in a way of its own.</summary>
+    [Designer] public bool DrawsCubes { get; set; } = true;
+
     public bool IsEmitting { get; private set; }
 
     public bool IsPlaying => IsEmitting || _particles.Count > 0;
@@ -98,7 +101,10 @@ public sealed class ParticleEmitter : SceneComponent
     internal static void DrawAll(DrawList list)
     {
         foreach (var emitter in _busy)
-            emitter.Draw(list);
+        {
+            if (emitter.DrawsCubes)
+                emitter.Draw(list);
+        }
     }
 
     protected override void WhenEnabled()

@@ -123,13 +123,14 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_text_particle_carries_its_atlas_cells_and_its_length()
+    public void A_text_particle_carries_its_atlas_cells_and_its_length_and_shows_them_while_it_lives()
     {
         using var game = TestHost.WithObjects("""
             Text:
               components:
-                ParticleEmitter: {}
+                ParticleEmitter: { drawsCubes: false }
                 TextRendererParticleSystem: { textureData: { chars: [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, "+", a] } }
+                TextParticlePainter: UI/WorldLabel
             """);
         var text = game.Find<TextRendererParticleSystem>();
 
@@ -140,6 +141,10 @@ public sealed class WidgetTests
         Assert.Equal(
             [(2, 083900, 2), (23, 001818, 181823)],
             game.Find<ParticleEmitter>().Particles.ToArray().Select(p => (p.Size.X, p.Custom1.X, p.Custom2.W)));
+        game.Step();
+        Assert.Equal(["+3", " " + new string('a', 22)], SceneDirector.FindAll<Label>().Select(label => label.Text));
+        game.Run(2);
+        Assert.Empty(SceneDirector.FindAll<Label>());
     }
 
     [Fact]

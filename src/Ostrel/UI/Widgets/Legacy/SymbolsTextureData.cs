@@ -27,4 +27,8 @@ public sealed class SymbolsTextureData
 
         return _charsDict!.GetValueOrDefault(char.ToLowerInvariant(c));
     }
+
+    /// <summary>The character in a cell; a space in an empty one.</summary>
+    public char SymbolAt(int column, int row) =>
+        (Side - 1 - row) * Side + column is var index && index < Chars.Length ? Chars[index] : ' ';
 }

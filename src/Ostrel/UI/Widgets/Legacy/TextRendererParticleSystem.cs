@@ -48,7 +48,18 @@ public sealed class TextRendererParticleSystem : SceneComponent
         Emitter.Emit(particle);
     }
 
+    /// <summary>The text that a particle carries.</summary>
+    public string Unpack(Particle particle) => new([.. Enumerable.Range(0, CellOf(particle, CellCount - 1))
+        .Select(index => CellOf(particle, index)).Select(cell => TextureData.SymbolAt(cell / 10, cell % 10))]);
+
     public void TestText() => SpawnParticle(Object.Position, "Hello world!", Color.Red);
+
+    private static int CellOf(Particle particle, int index)
+    {
+        var (slot, place) = Math.DivRem(index, CellsPerFloat);
+        int packed = (int)(slot < 4 ? particle.Custom1 : particle.Custom2)[slot % 4];
+        return packed / (int)Math.Pow(100, CellsPerFloat - 1 - place) % 100;
+    }
 
     private static Vector4 CreateCustomData(ReadOnlySpan<Vector2> cells) =>
         new(PackFloat(cells), PackFloat(cells[3..]), PackFloat(cells[6..]), PackFloat(cells[9..]));
