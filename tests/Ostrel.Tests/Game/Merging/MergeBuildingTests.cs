@@ -1,6 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Crew;
+using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Services.Saving;
@@ -49,7 +50,7 @@ public sealed class MergeBuildingTests : MergeTest
         Stand(2, Deck, 1);
 
         Action next = LevelManager.NextLevel;
-        foreach (var change in (Action[])[next, LevelManager.Restart, next, () => Game.Relaunch()])
+        foreach (var change in (Action[])[next, LevelManager.Restart, PackAndGo, () => Game.Relaunch()])
         {
             var old = Building;
             change();
@@ -58,6 +59,13 @@ public sealed class MergeBuildingTests : MergeTest
             Assert.NotSame(old, Building);
             Assert.Equal(("0:1 1:2", "5:2 10:3", 4), (Layout(Deck), Layout(Yard), Unit.Active.Count));
             AssertAllInPlace();
+        }
+
+        void PackAndGo()
+        {
+            Building.PackBuildingToCaravan(Game.Find<CaravanBoat>());
+            Game.Step();
+            next();
         }
     }
 
