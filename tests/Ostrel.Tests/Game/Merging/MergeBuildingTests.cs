@@ -41,6 +41,23 @@ public sealed class MergeBuildingTests : MergeTest
         Assert.Equal((300, Yard.Size, 100), (Game.Coins.Count, Building.Units.Count(), Shop.PriceForUnit));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -0.6f)]
+    public void A_boat_that_turns_out_of_the_berth_is_not_drawn_back_in(float x, float z)
+    {
+        Start();
+        Dock();
+        Game.PressButton("Exit");
+
+        Game.Steer(new Vector3(x, 0, z));
+        Game.Run(3);
+
+        Assert.False(MergeManager.IsMergeInProgress);
+        Assert.Null(Building.CollidedPlayerBoat);
+    }
+
     [Fact]
     public void Units_keep_their_tiles_through_level_changes_restarts_and_relaunches()
     {
