@@ -19,11 +19,15 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     private GameWindow? _window;
     private int _errors;
 
+    /// <summary>Raised before a game's first frame. What listened to the game before it is gone by then.</summary>
+    public event Action? Launched;
+
     public FlightPlan Plan => plan;
     public InputDevice Input { get; } = new() { ScreenSize = plan.ScreenSize };
     public ContentSource Content => field ??= new ContentSource(plan.ContentFolder);
     public GameHost Host => _host ?? throw new InvalidOperationException("The game has not been launched.");
     public int Errors => _errors;
+    public int Frames { get; private set; }
 
     private GameWindow Window => _window ??= new GameWindow(Input, plan.ScreenSize);
 
@@ -43,6 +47,7 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
             Logged = Note,
         };
         _host = new GameHost(platform, scene);
+        Launched?.Invoke();
     }
 
     public void Step() => Step(plan.IsShown);
@@ -83,6 +88,7 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 
     private void Step(bool isShown)
     {
+        Frames++;
         _wallClock.Now += TimeSpan.FromSeconds(Clock.Step);
         if (isShown)
             Window.Show(Host, Clock.Step);

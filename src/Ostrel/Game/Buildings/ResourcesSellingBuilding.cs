@@ -24,6 +24,9 @@ public sealed class ResourcesSellingBuilding : BuildingBase
         _sellVoxel = SellVoxel;
     }
 
+    /// <summary>Raised with the buyer for each voxel that arrives at one.</summary>
+    public static event Action<ResourcesSellingBuilding>? VoxelSold;
+
     /// <summary>The effect of a sale, played at most once a frame.</summary>
     [Designer] public EventList RewardForSellResource { get; private set; } = new();
 
@@ -69,6 +72,7 @@ public sealed class ResourcesSellingBuilding : BuildingBase
     {
         _tweeningVoxels.Remove(voxel);
         voxel.HideVoxel();
+        VoxelSold?.Invoke(this);
         if (!IsSaleAll)
             RewardForEachResources?.TakeReward();
         if (_lastEffectFrame != Clock.Frame)

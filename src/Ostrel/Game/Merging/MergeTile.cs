@@ -5,6 +5,8 @@ public sealed class MergeTile : SceneComponent, ITile
 {
     [Designer] private readonly EventList _onMerged = new();
 
+    public static event Action<MergeTile>? Merged;
+
     public int X { get; private set; }
     public int Y { get; private set; }
     public MergeEntity? Entity { get; private set; }
@@ -53,5 +55,6 @@ public sealed class MergeTile : SceneComponent, ITile
         mergingEntity.Object.Destroy();
         Grid.UpdateEntity(standing);
         _onMerged.Invoke();
+        Merged?.Invoke(this);
     }
 }

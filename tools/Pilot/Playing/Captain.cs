@@ -1,0 +1,96 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.UI.Hud;
+using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Ostrel.UI.Shop;
+
+namespace Quorvel.Pilot.Playing;
+
+/// <summary>A sensible player. It goes by what is in front of it, so it can take over at any moment.</summary>
+internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
+{
+    // The buttons that get a player on from a popup or an ad, the most rewarding first.
+    private static readonly string[] _waysOn = ["Accept", "Collect", "Claim", "Continue", "Retry", "Resume", "Close"];
+
+    private readonly Random _chance = new(flight.Plan.Seed);
+    private Watch? _watch;
+
+    public Hand Hand { get; } = new(flight);
+
+    public string Doing => Popup?.Name ?? _watch?.Helm.Errand?.Name ?? "nothing";
+
+    private Popup? Popup => logbook.Popup;
+
+    /// <summary>Plays for a moment: one press, one drag, or a short stretch of sailing.</summary>
+    public void Act()
+    {
+        int frame = flight.Frames;
+        Decide();
+        if (flight.Frames == frame)
+            flight.Step();
+    }
+
+    private void Decide()
+    {
+        var watch = KeepWatch();
+        if (logbook.Ad is { } ad)
+            Answer(ad, ["Continue"]);
+        else if (Popup?.Object.Get<UpgradeWindow>() is { } window && watch is not null)
+            watch.Shopper.Act(window);
+        else if (Popup is { } popup)
+            Answer(popup);
+        else if (watch is null || !watch.Lookout.Boat.CurrentDamageable.IsAlive)
+            Hand.Rest(0.2f);
+        else if (BuildingBase.Active.OfType<MergeBuilding>().FirstOrDefault(it => it.ContainedBoat is not null) is { } barracks)
+            watch.Recruiter.Act(barracks);
+        else if (!watch.Lookout.Boat.Movement.Enabled)
+            Hand.Rest(0.2f);
+        else
+        {
+            watch.Helm.Sail();
+            return;
+        }
+
+        watch?.Helm.Belay();
+    }
+
+    private void Answer(Popup popup)
+    {
+        if (popup is StartGamePopup)
+            Hand.Click(Screen.Size / 2);
+        else if (!Answer(popup, popup is RewardVideoOfferPopup && !watchesAds ? ["Decline", "Close"] : _waysOn))
+            Hand.Rest(0.2f);
+    }
+
+    private bool Answer(SceneComponent window, string[] names)
+    {
+        Hand.Rest(0.4f);
+        return window.IsLive() && Hand.TryClick(
+            from name in names
+            from button in window.Object.GetAllInChildren<Button>()
+            where button.Name.Contains(name)
+            select button);
+    }
+
+    private Watch? KeepWatch()
+    {
+        if (SinglePlayer.Instance.IfLive()?.Object.Get<Boat>() is not { } boat || Level.Instance.IfLive() is not { } level)
+            return _watch = null;
+
+        if (_watch?.Lookout.Boat == boat)
+            return _watch;
+
+        var lookout = new Lookout(boat, level);
+        var purser = new Purser(lookout, logbook.LossesInLevel);
+        var helm = new Helm(Hand, lookout, new Navigator(lookout, purser), _chance);
+        return _watch = new Watch(lookout, helm, new Shopper(Hand, purser, watchesAds), new Recruiter(Hand, purser));
+    }
+
+    /// <summary>All that lasts for one attempt at a level.</summary>
+    private sealed record Watch(Lookout Lookout, Helm Helm, Shopper Shopper, Recruiter Recruiter);
+}

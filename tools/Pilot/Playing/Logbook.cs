@@ -1,0 +1,117 @@
+using System.Text.Json.Nodes;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.Meta.Ads;
+using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Services.Events;
+
+namespace Quorvel.Pilot.Playing;
+
+/// <summary>Counts what really happens in the game, whatever the captain meant to do.</summary>
+internal sealed class Logbook
+{
+    private readonly Flight _flight;
+    private readonly List<double> _levelSeconds = [];
+    private readonly HashSet<string> _notedInLevel = [];
+    private readonly Queue<string> _moments = [];
+    private readonly List<Popup> _popups = [];
+    private double? _firstCut, _firstUpgrade;
+    private int _voxelsSold, _voxelsBuilt, _unitsMerged, _boatsSunk, _upgradesBought, _losses;
+
+    public Logbook(Flight flight)
+    {
+        _flight = flight;
+        flight.Launched += Listen;
+    }
+
+    public int LevelsWon => _levelSeconds.Count;
+    public int LossesInLevel { get; private set; }
+    public double SecondsInLevel => Seconds - _levelSeconds.Sum();
+    public double Seconds => Math.Round(_flight.Frames * (double)Clock.Step, 1);
+
+    /// <summary>The open popup that came last, on whichever screen.</summary>
+    public Popup? Popup => _popups.FindLast(popup => popup.IsLive() && !popup.IsClosed);
+
+    public AdCard? Ad => SceneDirector.Roots.Select(root => root.Get<AdCard>()).FirstOrDefault(card => card is not null);
+
+    /// <summary>The name of the next notable thing that has happened since this was last asked.</summary>
+    public string? TakeMoment() => _moments.TryDequeue(out string? moment) ? moment : null;
+
+    public void WriteTo(JsonObject report)
+    {
+        report["levelsWon"] = LevelsWon;
+        report["gameSeconds"] = Seconds;
+        report["levelSeconds"] = new JsonArray([.. _levelSeconds.Select(seconds => (JsonNode)Math.Round(seconds))]);
+        report["secondsToFirstCut"] = _firstCut;
+        report["secondsToFirstUpgrade"] = _firstUpgrade;
+        report["voxelsSold"] = _voxelsSold;
+        report["voxelsBuilt"] = _voxelsBuilt;
+        report["unitsMerged"] = _unitsMerged;
+        report["boatsSunk"] = _boatsSunk;
+        report["upgradesBought"] = _upgradesBought;
+        report["losses"] = _losses;
+    }
+
+    private void Listen()
+    {
+        _popups.Clear();
+        BaseScreen.PopupOpened += _popups.Add;
+        EventManager.Add(MainEnumEvent.Win, OnWon);
+        EventManager.Add(MainEnumEvent.Fail, () => (_losses, LossesInLevel) = (_losses + 1, LossesInLevel + 1));
+        ResourcesSellingBuilding.VoxelSold += OnSold;
+        MergeTile.Merged += _ => Count(ref _unitsMerged, "merge");
+        Boat.ObjectCreated += boat => boat.CurrentDamageable.OnDeath += () => OnSunk(boat);
+        DestructableObject.ObjectCreated += piece => piece.DisabledOriginalObject += OnCut;
+        foreach (var list in Purser.UpgradeLists)
+            list.Upgraded += _ => OnUpgraded();
+    }
+
+    private void OnWon()
+    {
+        _levelSeconds.Add(SecondsInLevel);
+        LossesInLevel = 0;
+        _notedInLevel.Clear();
+        _popups.RemoveAll(popup => !popup.IsLive());
+    }
+
+    private void OnSold(ResourcesSellingBuilding buyer)
+    {
+        if (buyer.RewardForEachResources is BuildingReward)
+            Count(ref _voxelsBuilt, "build");
+        else
+            Count(ref _voxelsSold, "sale");
+    }
+
+    private void OnSunk(Boat boat)
+    {
+        if (boat.Object.Get<SinglePlayer>() is null)
+            Count(ref _boatsSunk, "sinking");
+    }
+
+    private void OnCut()
+    {
+        _firstCut ??= Seconds;
+        NoteOnce("cut");
+    }
+
+    private void OnUpgraded()
+    {
+        _firstUpgrade ??= Seconds;
+        Count(ref _upgradesBought, "upgrade");
+    }
+
+    private void Count(ref int count, string moment)
+    {
+        count++;
+        NoteOnce(moment);
+    }
+
+    private void NoteOnce(string moment)
+    {
+        if (_notedInLevel.Add(moment))
+            _moments.Enqueue(moment);
+    }
+}
