@@ -62,7 +62,12 @@ public abstract class MenuBuilding : BuildingBase
         _turn = movement.Rb.TweenRotation(_targetBoatTween.Rotation, _tweenDuration);
     }
 
-    protected override void OnPlayerBoatExitToBuilding(Boat boat) => TryExitBoat();
+    protected override void OnPlayerBoatExitToBuilding(Boat boat)
+    {
+        // A hull that has only just touched the berth swings clear of it again as it is turned to moor.
+        if (_isAnimationEnded)
+            TryExitBoat();
+    }
 
     protected override void EveryPhysicsStep()
     {

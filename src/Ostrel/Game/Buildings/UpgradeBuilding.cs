@@ -63,6 +63,9 @@ public sealed class UpgradeBuilding : MenuBuilding
 
     protected override void OnPlayerBoatEnterToBuilding(Boat boat)
     {
+        if (ContainedBoat is not null)
+            return;
+
         base.OnPlayerBoatEnterToBuilding(boat);
         ForgetWindow();
         EventManager.Invoke(InGamePopupsEvents.Upgrade_Open);
