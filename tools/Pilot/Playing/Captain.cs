@@ -22,7 +22,7 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
 
     public Hand Hand { get; } = new(flight);
 
-    public string Doing => Popup?.Name ?? _watch?.Helm.Errand?.Name ?? "nothing";
+    public string Doing => Popup?.Name ?? (MergeManager.IsMergeInProgress ? "merge" : null) ?? _watch?.Helm.Errand?.Name ?? "nothing";
 
     private Popup? Popup => logbook.Popup;
 

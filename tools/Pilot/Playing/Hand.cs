@@ -1,5 +1,6 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Input;
 
 namespace Quorvel.Pilot.Playing;
 
@@ -17,7 +18,7 @@ internal sealed class Hand(Flight flight)
     public void Steer(Vector3 direction, float seconds)
     {
         var center = Screen.Size / 2;
-        if (!_isOnStick || !Input.IsPointerDown)
+        if (!_isOnStick || !Input.IsPointerDown || !IsStickAt(center))
             Press(center);
 
         _isOnStick = true;
@@ -77,6 +78,10 @@ internal sealed class Hand(Flight flight)
         flight.Step();
         Input.SetKey(key, isDown: false);
     }
+
+    // A menu that closes makes the stick start over under the finger.
+    private static bool IsStickAt(Vector2 pixel) => Joystick.Instance.IfLive()?.Background.Object is { IsActive: true } ring
+        && Vector2.Distance(ring.Position.AsVector2(), pixel) < 1;
 
     private void Press(Vector2 pixel)
     {

@@ -24,12 +24,16 @@ internal sealed class Helm(Hand hand, Lookout lookout, Navigator navigator, Rand
 
         if (Clock.Time - _surveyedAt > SurveyInterval)
         {
-            lookout.Survey(Errand?.Place, []);
+            lookout.Survey(Errand?.Place);
             _surveyedAt = Clock.Time;
         }
 
         if (Errand is null)
+        {
             (Errand, _begunAt) = (navigator.Choose(), Clock.Time);
+            if (Errand is { Name: not "cut" })
+                lookout.Survey(Errand.Place);
+        }
 
         if (Errand is null)
             Wander(1);

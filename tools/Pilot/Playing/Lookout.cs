@@ -18,7 +18,7 @@ internal sealed class Lookout(Boat boat, Level level)
         .FindAll(collider => collider is { IsTrigger: false, Body: null } && collider.Object.Get<OriginalObject>() is null
             && collider.Object.Layer == Layers.IndexOf("Island"));
 
-    private (float Power, float HullRadius, bool IsFinishOpen) _charted;
+    private (float Power, float HullRadius) _charted;
 
     public Boat Boat => boat;
     public SeaChart Chart { get; } = new(level.LevelBound);
@@ -49,28 +49,31 @@ internal sealed class Lookout(Boat boat, Level level)
     public bool IsSawTooWeak => Finish?.ActivationCondition is VoxelsReceiveCountCondition goal
         && goal.CurrentHarvestedVoxelsCount + CuttableVoxels < goal.NeededVoxelsCount;
 
-    public static Bounds TriggerOf(SceneComponent place) => place.Object.Require<Collider>().Bounds;
+    public static Bounds AreaOf(SceneComponent place) => place.Object.Require<Collider>().Bounds;
 
     public bool CanBeat(Boat enemy) => Strength > AIBoatMovement.CalculatePower(enemy);
 
     /// <summary>Brings the chart up to date for a boat that is bound for this place, or for none.</summary>
-    public void Survey(SceneComponent? destination, IEnumerable<SceneComponent> unwanted)
+    public void Survey(SceneComponent? destination)
     {
-        var now = (boat.HarvesterManager.Power, boat.Object.Require<CapsuleCollider>().Radius, Finish is { IsOpen: true });
-        if (now != _charted || _walls.RemoveAll(wall => !wall.IsRunning) > 0)
+        var hull = boat.Object.Require<CapsuleCollider>();
+        var now = (boat.HarvesterManager.Power, hull.Radius);
+        if (_walls.RemoveAll(wall => !wall.IsRunning) > 0 || now != _charted)
         {
             _charted = now;
             var rocks = DestructableObject.Active.Where(piece => !piece.IsEnabledVoxels && !CanCut(piece));
             Chart.DrawObstacles(
-                [.. _walls.Select(wall => wall.Bounds), .. rocks.Select(rock => TriggerOf(rock.OriginalObject))],
-                now.Radius);
+                [.. _walls.Select(wall => wall.Bounds), .. rocks.Select(rock => AreaOf(rock.OriginalObject))],
+                hull.Radius);
         }
 
-        IEnumerable<SceneComponent> traps = [.. Mine.Active, .. BuildingBase.Active.OfType<MenuBuilding>(), .. unwanted];
+        // The bow swings wide of the course at every turn.
+        float bow = hull.Height / 2 - hull.Center.X;
+        IEnumerable<SceneComponent> traps = [.. Mine.Active, .. BuildingBase.Active.OfType<MenuBuilding>()];
         Chart.Survey(Position,
         [
-            .. traps.Where(trap => trap != destination).Select(trap => (TriggerOf(trap), now.Radius + 3)),
-            .. Enemies.Where(enemy => enemy != destination && !CanBeat(enemy)).Select(enemy => (TriggerOf(enemy), 12f)),
+            .. traps.Where(trap => trap != destination).Select(trap => (AreaOf(trap), bow + 1)),
+            .. Enemies.Where(enemy => enemy != destination && !CanBeat(enemy)).Select(enemy => (AreaOf(enemy), 12f)),
         ]);
     }
 

@@ -31,7 +31,7 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
 
     private static Errand Visit<T>(string name, PlayerBoatTrigger<T> place) where T : PlayerBoatTrigger<T>
     {
-        var berth = Lookout.TriggerOf(place).Center;
+        var berth = Lookout.AreaOf(place).Center;
         if (place.CollidedPlayerBoat is null)
             return new Errand(name, place, () => berth, () => place.CollidedPlayerBoat is not null);
 
@@ -101,5 +101,5 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
     private float CostTo(SceneComponent place) => lookout.Chart.CostTo(Approach(place));
 
     private static Vector3 Approach(SceneComponent place) =>
-        place is BuildingBase or LevelEndBuilding ? Lookout.TriggerOf(place).Center : place.Object.Position;
+        place is BuildingBase or LevelEndBuilding ? Lookout.AreaOf(place).Center : place.Object.Position;
 }

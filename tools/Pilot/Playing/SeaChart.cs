@@ -39,6 +39,7 @@ internal sealed class SeaChart
         _groundCosts.CopyTo(_costs, 0);
         foreach (var (area, clearance) in hazards)
         {
+            Mark(_costs, area, clearance + 1.5f, Shore);
             Mark(_costs, area, clearance, Wary);
             Mark(_costs, area, clearance / 2, Narrow);
         }
