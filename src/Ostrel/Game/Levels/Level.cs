@@ -3,6 +3,7 @@ using Quorvel.Foundation.Registries;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
+using Quorvel.Ostrel.Meta.Offers;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
 
@@ -19,6 +20,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     [Designer] private LevelObject[] _levelsObjects = [];
 
     private LevelSavingData _levelSavingData = new();
+    private FloatingOffersController? _floatingOffers;
 
     [Designer] public bool HasFloatingOffersInLevel { get; set; } = true;
 
@@ -96,6 +98,9 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         for (int i = 0; i < _islands.Length; i++)
             _islands[i].Init(_levelSavingData.IslandData![i]);
 
+        if (HasFloatingOffersInLevel)
+            _floatingOffers = new FloatingOffersController();
+
         // Last, so that a start that failed half way is never captured over the progress.
         SaveManager.Register(this);
     }
@@ -104,6 +109,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     {
         base.WhenDestroyed();
         SaveManager.UnRegister(this);
+        _floatingOffers?.Dispose();
     }
 
     protected override void DrawGizmos() => Gizmos.WireBox(LevelBound.Center, LevelBound.Size, Color.White);

@@ -2,6 +2,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Game.Rage;
 
 namespace Quorvel.Ostrel.UI.Hud;
 
@@ -26,8 +27,7 @@ public sealed class FillStorageUI : SceneComponent
         if (PlayerBoat is not { ResourcesController.Value: { } hold } boat)
             return;
 
-        // Rage, and nothing else, lifts the limits of the saws and of the hold together.
-        var state = (hold.VoxelCount, hold.VoxelCapacity, boat.HarvesterManager.IsInfinityPower);
+        var state = (hold.VoxelCount, hold.VoxelCapacity, boat.Object.Get<BoatRageMode>() is { IsActive: true });
         if (state == _shown)
             return;
 

@@ -1,6 +1,9 @@
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Meta.Ads;
 using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Services.Events;
 
 namespace Quorvel.Ostrel.UI.Hud;
 
@@ -20,6 +23,27 @@ public sealed class RewardVideoOfferPopup : Popup
 
     /// <summary>What the offer belongs to.</summary>
     public EngineObject? AttachedObject { get; set; }
+
+    /// <summary>Whether an offer that the player did not sail into would break in on something else.</summary>
+    public static bool WouldInterrupt =>
+        !GameLogic.IsPlaying
+        || BaseScreen.Instance.CurrentPopup.IsLive()
+        || SinglePlayer.Instance.IfLive()?.Object.Get<Boat>() is not { Movement.Enabled: true };
+
+    /// <summary>Has the flow graph open an offer, which a watched ad closes and pays.</summary>
+    public static void Offer(
+        InGamePopupsEvents openKey, InGamePopupsEvents closeKey, int amount, EngineObject owner, Action pay)
+    {
+        EventManager.Invoke(openKey);
+        if (Instance is not { IsClosed: false } popup)
+            throw new InvalidOperationException($"The flow graph opened no offer on {openKey}.");
+
+        popup.Initialize(amount, owner, () =>
+        {
+            EventManager.Invoke(closeKey);
+            pay();
+        });
+    }
 
     public void Initialize(int rewardAmount, EngineObject attachedObject, Action successCallback)
     {

@@ -3,6 +3,7 @@ using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Rage;
 using Quorvel.Ostrel.UI.Hud;
 
 namespace Quorvel.Ostrel.Tests.UI.Hud;
@@ -36,7 +37,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal((float)hold.VoxelCount / hold.VoxelCapacity, bar.FillImage.Fill);
         Assert.Equal(bar.DefaultColor, bar.FillImage.Color);
 
-        boat.HarvesterManager.IsInfinityPower = true;
+        boat.Object.Require<BoatRageMode>().ActivateRageMode();
         _game.Step();
         Assert.EndsWith("/∞", bar.Text.Text);
         Assert.Equal((1, bar.RageModeColor), (bar.FillImage.Fill, bar.FillImage.Color));
