@@ -23,6 +23,9 @@ public static class AnalyticsManager
     public static void TrackDesignEvent(string @event, IDictionary<string, object> data) =>
         Integration.TrackDesignEvent(@event, data);
 
+    public static void TrackDesignEvent(string @event, params (string Name, object Value)[] fields) =>
+        TrackDesignEvent(@event, fields.ToDictionary());
+
     public static void TrackCurrencyEvent(
         float newCount, float countChanged, string placementName, string currencyName) =>
         Integration.TrackCurrencyEvent(newCount, countChanged, placementName, currencyName);

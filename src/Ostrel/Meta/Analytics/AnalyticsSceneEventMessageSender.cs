@@ -3,7 +3,7 @@ namespace Quorvel.Ostrel.Meta.Analytics;
 /// <summary>Sends a named message from a scene, on its first frame or from an event list.</summary>
 public sealed class AnalyticsSceneEventMessageSender : SceneComponent
 {
-    [Designer] public string Message { get; set; } = "";
+    [Shorthand] public string Message { get; set; } = "";
     [Designer] public EngineObject? OverridedSender { get; set; }
     [Designer] public bool IsAutoInvokeAtStart { get; set; }
 
