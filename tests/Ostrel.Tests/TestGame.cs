@@ -12,7 +12,7 @@ public sealed partial class TestGame : TestHost
 {
     private const float StickPixels = 100;
 
-    private TestGame((string Path, string Yaml)[] files) : base("Game", files) => AwaitLevel();
+    private TestGame(string scene, (string Path, string Yaml)[] files) : base(scene, files) { }
 
     public SinglePlayer Player => SinglePlayer.Instance ?? throw new InvalidOperationException("There is no player.");
     public Currency Coins => ContentLibrary.Load<Currency>("Meta/Currencies/Coins");
@@ -34,10 +34,18 @@ public sealed partial class TestGame : TestHost
     /// <summary>A game that waits at the start popup. Its level scenes are "Test0", "Test1" and so on.</summary>
     public static TestGame Open(string[] levels, params (string Path, string Yaml)[] files)
     {
-        var scenes = levels.Select((objects, i) => ($"Scenes/Test{i}", SceneOf(objects)));
-        var entries = levels.Select((_, i) => $"!GameSceneLevelData {{ scene: Test{i} }}");
-        string list = $"!LevelsConfig\nmain: [{string.Join(", ", entries)}]";
-        return new([("Configs/LevelsConfig", list), .. scenes, .. files]);
+        TestGame game = new("Game", [.. FilesOf(levels), .. files]);
+        game.AwaitLevel();
+        return game;
+    }
+
+    /// <summary>A game on its very first launch, which begins at the loader.</summary>
+    public static TestGame Install(params string[] levels) => new("Loader", FilesOf(levels));
+
+    public void GiveConsent()
+    {
+        PressButton("Accept");
+        AwaitLevel();
     }
 
     /// <summary>Taps the start popup away.</summary>
@@ -97,11 +105,20 @@ public sealed partial class TestGame : TestHost
     public Vector2? PointOnButton(string name) => SceneDirector.FindAll<IPointerTarget>().OfType<SceneComponent>()
         .Where(control => control.Name == name).Select(UIPointer.PointOn).FirstOrDefault(pixel => pixel is not null);
 
-    // The sound system comes from the loader, which these games skip.
+    private static (string Path, string Yaml)[] FilesOf(string[] levels)
+    {
+        var scenes = levels.Select((objects, i) => ($"Scenes/Test{i}", SceneOf(objects)));
+        var entries = levels.Select((_, i) => $"!GameSceneLevelData {{ scene: Test{i} }}");
+        return [("Configs/LevelsConfig", $"!LevelsConfig\nmain: [{string.Join(", ", entries)}]"), .. scenes];
+    }
+
     private void AwaitLevel()
     {
-        Template.Copy(Template.Load("Sound/System"));
-        RunUntil(() => SceneLevelGenerator.CurrentLevelScene is not null, seconds: 1);
+        // The sound system comes from the loader, which most of these games skip.
+        if (SceneDirector.ActiveScene.Name != "Loader")
+            Template.Copy(Template.Load("Sound/System"));
+
+        RunUntil(() => SceneLevelGenerator.CurrentLevelScene is not null, seconds: 5);
         Step(2);
     }
 }

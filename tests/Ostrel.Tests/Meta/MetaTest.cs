@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using Quorvel.Engine.Devices;
 using Quorvel.Ostrel.Meta.Economy;
 
 namespace Quorvel.Ostrel.Tests.Meta;
@@ -33,12 +31,5 @@ public abstract class MetaTest : IDisposable
     /// <summary>Changes a content file as an update of the game would: while it is closed.</summary>
     protected void RelaunchWith(string path, string yaml) => Game.Relaunch(() => Game.Content.Overlay(path, yaml));
 
-    /// <summary>The last event of the analytics file, without its time and its quotation marks.</summary>
-    protected string LastReport()
-    {
-        AnalyticsLog.Flush();
-        var line = JsonNode.Parse(File.ReadLines(Path.Combine(Game.DataDirectory, AnalyticsLog.FileName)).Last())!;
-        line.AsObject().Remove("time");
-        return line.ToJsonString().Replace("\"", "");
-    }
+    protected string LastReport() => Game.Reports().Last();
 }
