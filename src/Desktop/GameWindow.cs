@@ -70,6 +70,30 @@ public sealed class GameWindow : IDisposable
             host.Post(WindowEvent.Closed);
     }
 
+    /// <summary>Pictures the running game as it is now.</summary>
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        if (Camera.Current is { } camera)
+        {
+            _world.Collect(camera.View);
+            _worldPainter.Paint(_world);
+        }
+        else
+            Raylib.ClearBackground(Sky.Color.ToRaylib());
+
+        _ui.Collect();
+        _uiPainter.Paint(_ui);
+
+        if (Interlocked.Exchange(ref _pictureFile, null) is { } file)
+            SavePicture(file);
+
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Returns when the graphics driver has finished all that it was asked to draw.</summary>
+    public void AwaitDrawing() => GraphicsDriver.Finish();
+
     /// <summary>Has the next frame written to a PNG file.</summary>
     public void SaveNextFrame(string file) => _pictureFile = file;
 
@@ -117,25 +141,5 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(picture);
         if (!isSaved)
             throw new IOException($"{file} could not be written.");
-    }
-
-    private void Draw()
-    {
-        Raylib.BeginDrawing();
-        if (Camera.Current is { } camera)
-        {
-            _world.Collect(camera.View);
-            _worldPainter.Paint(_world);
-        }
-        else
-            Raylib.ClearBackground(Sky.Color.ToRaylib());
-
-        _ui.Collect();
-        _uiPainter.Paint(_ui);
-
-        if (Interlocked.Exchange(ref _pictureFile, null) is { } file)
-            SavePicture(file);
-
-        Raylib.EndDrawing();
     }
 }

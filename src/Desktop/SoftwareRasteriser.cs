@@ -1,21 +1,14 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Quorvel.Desktop;
 
 /// <summary>The graphics driver of a Linux machine that has no graphics card, which needs some consideration.</summary>
 internal static unsafe class SoftwareRasteriser
 {
-    private const uint RendererName = 0x1F01;
     private const int TrimThreshold = -1, MapThreshold = -3;
 
     /// <summary>Whether it draws the open window.</summary>
-    public static bool IsInUse =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out nint raylib)
-        && NativeLibrary.TryGetExport(raylib, "glad_glGetString", out nint getString)
-        && Marshal.PtrToStringUTF8((*(delegate* unmanaged<uint, nint>*)getString)(RendererName)) is { } name
-        && name.Contains("llvmpipe");
+    public static bool IsInUse => OperatingSystem.IsLinux() && GraphicsDriver.Name?.Contains("llvmpipe") == true;
 
     /// <summary>
     /// It allocates and frees megabytes in every frame. Left to itself the C library returns them to the system each

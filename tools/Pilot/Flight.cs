@@ -29,7 +29,10 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     public int Errors => _errors;
     public int Frames { get; private set; }
 
-    private GameWindow Window => _window ??= new GameWindow(Input, plan.ScreenSize);
+    /// <summary>Runs each frame in the flight's stead, for a command that times them.</summary>
+    public Action? FrameRunner { get; set; }
+
+    public GameWindow Window => _window ??= new GameWindow(Input, plan.ScreenSize);
 
     /// <summary>Starts the game as a new process would, after quitting the one that runs.</summary>
     public void Launch(string? scene = ShippedGame.FirstScene)
@@ -50,7 +53,7 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
         Launched?.Invoke();
     }
 
-    public void Step() => Step(plan.IsShown);
+    public void Step() => Step(plan.IsShown && FrameRunner is null);
 
     public void Run(float seconds)
     {
@@ -92,6 +95,8 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
         _wallClock.Now += TimeSpan.FromSeconds(Clock.Step);
         if (isShown)
             Window.Show(Host, Clock.Step);
+        else if (FrameRunner is { } run)
+            run();
         else
             Host.Tick(Clock.Step);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 using Quorvel.Pilot;
+using Quorvel.Pilot.Benching;
 using Quorvel.Pilot.Looking;
 using Quorvel.Pilot.Playing;
 
@@ -10,5 +11,6 @@ var pilot = new RootCommand("Plays, pictures and measures Ostrel. The last line 
 {
     new LookCommand(),
     new PlayCommand(),
+    new BenchCommand(),
 };
 return pilot.Parse(args).Invoke();

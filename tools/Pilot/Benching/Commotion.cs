@@ -1,0 +1,37 @@
+using Quorvel.Engine.Cameras;
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Game.Islands;
+
+namespace Quorvel.Pilot.Benching;
+
+/// <summary>Tells from the game's own events whether a level is being cut or fought in.</summary>
+internal sealed class Commotion
+{
+    // About how long the voxels of a cut, and the effects of a hit, are in the air.
+    private const float Echo = 0.5f;
+
+    private float _cutAt = float.NegativeInfinity, _hitAt = float.NegativeInfinity;
+
+    public Commotion()
+    {
+        Action noteCut = () => _cutAt = Clock.Time;
+        foreach (var piece in DestructableObject.Active)
+            piece.DisabledOriginalObject += noteCut;
+
+        Damageable.OnTakeDamageGlobal += NoteHit;
+    }
+
+    public bool IsCutting => Clock.Time - _cutAt < Echo;
+
+    /// <summary>Whether an enemy in view has just been hit.</summary>
+    public bool IsFighting => Clock.Time - _hitAt < Echo;
+
+    public bool IsCalm => Clock.Time - MathF.Max(_cutAt, _hitAt) > Echo * 4;
+
+    private void NoteHit(Damageable target, int damage)
+    {
+        var place = new Bounds(target.Object.Position, Vector3.Zero);
+        if (target.CurrentTeam == Damageable.Team.Enemy && Camera.Main.View.Sees(place))
+            _hitAt = Clock.Time;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Quorvel.Pilot.Benching;
+
+/// <summary>The milliseconds of one frame, with and without its drawing, and what all threads allocated in it.</summary>
+internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes);
+
+/// <summary>Runs a flight's frames, uncapped, and tells what each one cost. Pilot's own thinking is left out.</summary>
+internal sealed class FrameMeter
+{
+    private readonly Flight _flight;
+    private readonly Action _draw;
+    private double _drawing;
+
+    public FrameMeter(Flight flight)
+    {
+        (_flight, _draw) = (flight, Draw);
+        flight.FrameRunner = RunFrame;
+    }
+
+    public event Action<FrameCost>? Measured;
+
+    /// <summary>Asked when a frame is ready to be pictured, so it may be set from within that frame.</summary>
+    public bool IsDrawing { get; set; }
+
+    public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private void RunFrame()
+    {
+        _drawing = 0;
+        long bytes = GC.GetTotalAllocatedBytes(precise: true), start = Stopwatch.GetTimestamp();
+        _flight.Host.Tick(Clock.Step, _draw);
+        double whole = MillisecondsSince(start);
+        Measured?.Invoke(new FrameCost(whole, whole - _drawing, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+    }
+
+    private void Draw()
+    {
+        if (!IsDrawing && !_flight.Plan.IsShown)
+            return;
+
+        long start = Stopwatch.GetTimestamp();
+        _flight.Window.Draw();
+        _flight.Window.AwaitDrawing();
+        _drawing = MillisecondsSince(start);
+    }
+}
