@@ -9,7 +9,10 @@ namespace Quorvel.Desktop.World;
 /// </summary>
 internal sealed class FacePainter(QuadStream stream)
 {
+    private const float LeastWall = 0.2f;
+
     private static readonly Vector4 _shade = new(0.56f, 0.6f, 0.76f, 1);
+    private static readonly Vector4 _footShade = new(0.78f, 0.78f, 0.86f, 1);
 
     /// <summary>
     /// Paints either the solid faces or the see-through ones, and tells whether it met the other kind.
@@ -85,10 +88,14 @@ internal sealed class FacePainter(QuadStream stream)
     {
         uint packed = Corner.Pack(color);
         var quad = stream.Next();
-        quad[0] = new Corner(a, packed, pattern);
-        quad[1] = new Corner(b, packed, pattern + new Vector4(blocks.X, 0, 0, 0));
-        quad[2] = new Corner(c, packed, pattern + new Vector4(blocks, 0, 0));
-        quad[3] = new Corner(d, packed, pattern + new Vector4(0, blocks.Y, 0, 0));
+
+        // A wall of blocks darkens toward its foot, which sets each step of a hill off from the ground below.
+        float foot = (a.Y + c.Y) / 2 - LeastWall / 2;
+        uint low = pattern.Z > 0 && MathF.Min(a.Y, c.Y) < foot ? Corner.Pack(color * _footShade) : packed;
+        quad[0] = new Corner(a, a.Y < foot ? low : packed, pattern);
+        quad[1] = new Corner(b, b.Y < foot ? low : packed, pattern + new Vector4(blocks.X, 0, 0, 0));
+        quad[2] = new Corner(c, c.Y < foot ? low : packed, pattern + new Vector4(blocks, 0, 0));
+        quad[3] = new Corner(d, d.Y < foot ? low : packed, pattern + new Vector4(0, blocks.Y, 0, 0));
     }
 
     private static Vector2 PatternOffset(int seed) => new(seed * 5 & 63, (seed >> 6) + seed * 3 & 63);

@@ -3,7 +3,7 @@ namespace Quorvel.Engine.Rendering;
 /// <summary>Surf, shallows and a touch of shade around something that stands or floats in the sea.</summary>
 public sealed class Foam : Patch
 {
-    private const float ShadeLength = 0.7f;
+    private const float ShadeLength = 0.9f;
 
     /// <summary>How far out the shallows reach. The white rim takes the first fifth.</summary>
     [Designer] public float Reach { get; init; } = 2.2f;
@@ -17,7 +17,7 @@ public sealed class Foam : Patch
             Kind = PatchKind.SeaShadow,
             Center = surf.Center - Sky.ToSun * ShadeLength,
             Fade = MathF.Min(surf.Fade, ShadeLength),
-            Strength = 0.2f,
+            Strength = 0.26f,
         });
     }
 

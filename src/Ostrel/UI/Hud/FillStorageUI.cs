@@ -9,6 +9,8 @@ namespace Quorvel.Ostrel.UI.Hud;
 /// <summary>Shows how full the hold of the player's boat is.</summary>
 public sealed class FillStorageUI : SceneComponent
 {
+    [Designer] private readonly EventList _onChanged = new();
+
     private Boat? _playerBoat;
     private (int, int, bool)? _shown;
 
@@ -36,5 +38,6 @@ public sealed class FillStorageUI : SceneComponent
         FillImage.Fill = isRaging ? 1 : (float)count / capacity;
         FillImage.Color = isRaging ? RageModeColor : FillImage.Fill >= 1 ? DefaultFillColor : DefaultColor;
         Text.Text = string.Format(TextFormat, count, isRaging ? InfinitySumbol : capacity);
+        _onChanged.Invoke();
     }
 }

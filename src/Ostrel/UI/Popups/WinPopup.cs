@@ -12,7 +12,8 @@ public sealed class WinPopup : LevelResultPopup
 
     public void Initialize(CurrencyReward reward)
     {
-        _cointsCount?.Text = reward.Count.ToString();
+        // The sum is signed, and falls below zero when more was spent than earned.
+        _cointsCount?.Text = Math.Max(reward.Count, 0).ToString();
         ScheduleExit(NextLevel);
     }
 

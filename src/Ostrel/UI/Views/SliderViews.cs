@@ -29,12 +29,13 @@ public sealed class ScaleSliderView : SceneComponent, ISliderView
         _transform.LocalScale = _transform.LocalScale with { X = Scalar.InverseLerp(min, max, value) };
 }
 
-/// <summary>Writes the value and the maximum into a label.</summary>
+/// <summary>Writes the value and the maximum into a label, or with "{2}" the whole per cent.</summary>
 public sealed class TextSliderView : SceneComponent, ISliderView
 {
     [Designer] public Label Text { get; set; } = null!;
     [Designer] public string TextFormat { get; set; } = "{0}/{1}";
 
     public void UpdateView(float min, float max, float value, bool isWholeNumbers) =>
-        Text.Text = string.Format(TextFormat, value.ToString(), max.ToString());
+        Text.Text = string.Format(
+            TextFormat, value.ToString(), max.ToString(), max == 0 ? 0 : (int)(value * 100 / max));
 }

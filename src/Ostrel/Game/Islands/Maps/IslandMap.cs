@@ -13,6 +13,9 @@ public sealed class IslandMap : SceneComponent
     /// <summary>How far under a piece its collider reaches, so that no hull slips beneath a beach.</summary>
     private const float Footing = 1;
 
+    /// <summary>How much of a prop's footprint lies in full shade.</summary>
+    private const float ShadowShare = 0.45f;
+
     [Shorthand] private string _map = null!;
     [Designer] private IslandLegend _legend = null!;
     [Designer] private Vector2 _throwDistance = new(0.3f, 0.6f);
@@ -57,11 +60,22 @@ public sealed class IslandMap : SceneComponent
         piece.VoxelObject = voxels.Add<VoxelObject>();
         piece.VoxelObject.Shape = shape;
         AddDetonation(piece);
+        if (plan.Prop is { } prop)
+            AddShadow(intact, prop, plan.Height);
 
         var foam = intact.Add<Foam>();
         bool lacksCorner = plan is { Height: 1, WornCorner: not null };
         foam.Size = new Vector2(site.Kind.Size - (lacksCorner ? VoxelShape.VoxelSize : 0));
         return foam;
+    }
+
+    private static void AddShadow(SceneObject intact, IslandProp prop, int groundHeight)
+    {
+        var size = new Vector3(prop.Blocks.GetLength(0), prop.Blocks.GetLength(1), prop.Blocks.GetLength(2));
+        size *= VoxelShape.VoxelSize;
+        var shadow = new SceneObject("Shadow", intact).Add<BlobShadow>();
+        shadow.Size = new Vector2(size.X, size.Z) * ShadowShare;
+        shadow.Object.Position += (Sky.ToSun * (-size.Y / 2)) with { Y = groundHeight * VoxelShape.VoxelSize };
     }
 
     private void AddDetonation(DestructableObject piece)
