@@ -15,7 +15,7 @@ public sealed partial class PlaneTransformsGridGenerator
         public int FloorNum { get; } = floorNum;
         public int Row { get; } = row;
         public int Col { get; } = col;
-        public string Name => CellObj.Name;
+        public string Name { get; init; } = "Unknown Cell";
         public SceneObject ParentTrans => Generator._targetCellsTransformsHolder;
         public SceneObject? InnerObj { get; private set; }
 

@@ -101,7 +101,7 @@ public sealed partial class PlaneTransformsGridGenerator : SceneComponent
         };
         cellObj.SetParent(_targetCellsTransformsHolder);
 
-        var cell = new InnerCell(this, cellObj, floor, row, col).AddTo(_innerCells);
+        var cell = new InnerCell(this, cellObj, floor, row, col) { Name = cellObj.Name }.AddTo(_innerCells);
         cell.SetIsBlocked(_isHaveBlockedCells && _innerCells.Count > _initAvailableCellsCount);
     }
 

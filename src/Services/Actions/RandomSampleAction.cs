@@ -5,5 +5,7 @@ public sealed class RandomSampleAction : ActionBase
 {
     [Designer] private ActionBase[] _actions = null!;
 
-    public override void Fire() => _actions[Dice.Range(0, _actions.Length)].Fire();
+    public ActionBase RandomChoiceAction() => _actions[Dice.Range(0, _actions.Length)];
+
+    public override void Fire() => RandomChoiceAction().Fire();
 }

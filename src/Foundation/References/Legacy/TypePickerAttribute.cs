@@ -9,15 +9,15 @@ public class TypePickerAttribute : Attribute
     private static readonly ConcurrentDictionary<Type, Type[]> _typeCache = [];
 
     public TypePickerAttribute(Type? baseType) =>
-        Types = Describe(baseType is null ? null : KindsOf(baseType), "Incorrect type.");
+        Types = Describe(baseType is null ? null : KindsOf(baseType), "[TypePickerAttribute] Incorrect type.");
 
     public TypePickerAttribute(params Type[]? types) =>
-        Types = Describe(types.IsNullOrEmpty() ? null : types, "Incorrect types.");
+        Types = Describe(types.IsNullOrEmpty() ? null : types, "[TypePickerAttribute] Incorrect types.");
 
     public TypePickerAttribute(string? typeName)
     {
         var baseType = GameTypes.FirstOrDefault(type => type.FullName == typeName || type.Name == typeName);
-        Types = Describe(baseType is null ? null : KindsOf(baseType), "Incorrect type name.");
+        Types = Describe(baseType is null ? null : KindsOf(baseType), "[TypePickerAttribute] Incorrect type name.");
     }
 
     public List<TypeInfo> Types { get; }
@@ -34,7 +34,7 @@ public class TypePickerAttribute : Attribute
     private static List<TypeInfo> Describe(Type[]? types, string whenUnusable)
     {
         if (types is null)
-            Log.Error($"[TypePickerAttribute] {whenUnusable}");
+            Log.Error(whenUnusable);
 
         return [.. types.OrEmpty().Select(type => new TypeInfo(type, type.FullName ?? type.Name, type.Name))];
     }

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Runtime.CompilerServices;
-
 namespace Quorvel.Foundation.Serialization.Binary;
 
 /// <summary>The rules that writer and reader share. Each value is a tag byte followed by its content.</summary>
@@ -19,19 +16,10 @@ internal static class BinaryForm
         Type.GetTypeCode(type) is not TypeCode.Object and var code ? code
         : type.IsSZArray || IsMadeFrom(type, typeof(List<>)) ? Sequence
         : IsMadeFrom(type, typeof(Dictionary<,>)) ? Map
-        : IsRecord(type) ? Record
-        : throw new NotSupportedException($"{type} has no binary form.");
+        : Record;
 
     public static Type ElementOf(Type sequence) => sequence.GetElementType() ?? sequence.GenericTypeArguments[0];
 
     private static bool IsMadeFrom(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition;
-
-    // The base library keeps its state private, so taking its types for records would silently save nothing.
-    private static bool IsRecord(Type type) =>
-        !type.IsAbstract
-        && !type.IsAssignableTo(typeof(IEnumerable))
-        && (type.Assembly != typeof(object).Assembly
-            || type.IsAssignableTo(typeof(ITuple))
-            || SerializationSurrogate.For(type) is not null);
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quorvel.Foundation.Serialization.Binary;
 
 /// <summary>Reads the binary form, making only the type asked for and the declared types of its fields.</summary>
-internal sealed class RecordReader(BinaryReader reader)
+internal sealed class RecordReader(BinaryReader reader, SurrogateSelector surrogates)
 {
     public object? Read(Type declared, int depth = 0)
     {
@@ -47,17 +47,15 @@ internal sealed class RecordReader(BinaryReader reader)
 
     private object ReadRecord(Type type, int depth)
     {
-        var fields = SerializationSurrogate.FieldsOf(type);
-        object record = SavedField.NewRecord(type);
+        var surrogate = surrogates.GetSurrogate(type);
+        List<(string, object?)> members = [];
         for (int left = ReadCount(); left > 0; left--)
         {
             string name = reader.ReadString();
-            var field = fields.Find(field => field.Name == name).Field
-                ?? throw new InvalidDataException($"{type} has no such field.");
-            field.SetValue(record, Read(field.FieldType, depth));
+            members.Add((name, Read(surrogate.TypeOf(name), depth)));
         }
 
-        return record;
+        return surrogate.SetObjectData(SavedField.NewRecord(type), members);
     }
 
     // Every item takes a byte at least, which bounds what a damaged count can make us allocate.

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quorvel.Foundation.Serialization.Binary;
 
 /// <summary>Writes a value in the binary form, as the type it is declared to be.</summary>
-internal sealed class RecordWriter(BinaryWriter writer)
+internal sealed class RecordWriter(BinaryWriter writer, SurrogateSelector surrogates)
 {
     public void Write(object? value, Type type, int depth = 0)
     {
@@ -24,12 +24,12 @@ internal sealed class RecordWriter(BinaryWriter writer)
         writer.Write((byte)tag);
         switch (value)
         {
-            case IList list:
+            case IList list when tag == BinaryForm.Sequence:
                 writer.Write(list.Count);
                 foreach (object? item in list)
                     Write(item, BinaryForm.ElementOf(type), depth);
                 break;
-            case IDictionary map:
+            case IDictionary map when tag == BinaryForm.Map:
                 writer.Write(map.Count);
                 foreach (DictionaryEntry entry in map)
                 {
@@ -48,12 +48,13 @@ internal sealed class RecordWriter(BinaryWriter writer)
 
     private void WriteRecord(object record, Type type, int depth)
     {
-        var fields = SerializationSurrogate.FieldsOf(type);
-        writer.Write(fields.Count);
-        foreach (var (name, field) in fields)
+        var surrogate = surrogates.GetSurrogate(type);
+        var members = surrogate.GetObjectData(record);
+        writer.Write(members.Count);
+        foreach (var (name, value) in members)
         {
             WriteSimple(name);
-            Write(field.GetValue(record), field.FieldType, depth);
+            Write(value, surrogate.TypeOf(name), depth);
         }
     }
 

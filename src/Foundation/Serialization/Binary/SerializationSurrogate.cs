@@ -1,46 +1,40 @@
+using System.Reflection;
+
 namespace Quorvel.Foundation.Serialization.Binary;
 
-/// <summary>Fixes the stored names and order of a maths type's members, whatever its fields are called.</summary>
-internal abstract class SerializationSurrogate(Type type, params string[] members)
+/// <summary>Takes a record apart into named members, and fills one from them.</summary>
+public class SerializationSurrogate
 {
-    private static readonly SerializationSurrogate[] _all =
-    [
-        new ColorSerializationSurrogate(),
-        new QuaternionSerializationSurrogate(),
-        new Vector2IntSerializationSurrogate(),
-        new Vector2SerializationSurrogate(),
-        new Vector3IntSerializationSurrogate(),
-        new Vector3SerializationSurrogate(),
-        new Vector4SerializationSurrogate(),
-    ];
+    private readonly List<SavedField> _fields;
 
-    private readonly Type _type = type;
+    /// <summary>Stores the record's saved fields under their own names.</summary>
+    internal SerializationSurrogate(Type type) => (Type, _fields) = (type, [.. SavedField.Of(type)]);
 
-    private readonly List<SavedField> _fields =
+    /// <summary>Fixes the stored names and their order, whatever the case and order of the fields.</summary>
+    protected SerializationSurrogate(Type type, params string[] members) : this(type) => _fields =
     [
         .. from member in members
-           from field in SavedField.Of(type)
+           from field in _fields
            where field.Name.Equals(member, StringComparison.OrdinalIgnoreCase)
            select field with { Name = member },
     ];
 
-    public static SerializationSurrogate? For(Type type) => Array.Find(_all, surrogate => surrogate._type == type);
+    public Type Type { get; }
 
-    /// <summary>The members under which any record is stored: its surrogate's, or else its saved fields.</summary>
-    public static List<SavedField> FieldsOf(Type type) => For(type)?._fields ?? [.. SavedField.Of(type)];
+    public Type TypeOf(string member) => FieldOf(member).FieldType;
 
-    private sealed class ColorSerializationSurrogate() : SerializationSurrogate(typeof(Color), "r", "g", "b", "a");
+    public List<(string Name, object? Value)> GetObjectData(object record) =>
+        _fields.ConvertAll(field => (field.Name, field.Field.GetValue(record)));
 
-    private sealed class QuaternionSerializationSurrogate()
-        : SerializationSurrogate(typeof(Quaternion), "x", "y", "z", "w");
+    /// <summary>Members that are not given keep their values.</summary>
+    public object SetObjectData(object record, IEnumerable<(string Name, object? Value)> members)
+    {
+        foreach (var (name, value) in members)
+            FieldOf(name).SetValue(record, value);
 
-    private sealed class Vector2IntSerializationSurrogate() : SerializationSurrogate(typeof(Vector2Int), "x", "y");
+        return record;
+    }
 
-    private sealed class Vector2SerializationSurrogate() : SerializationSurrogate(typeof(Vector2), "x", "y");
-
-    private sealed class Vector3IntSerializationSurrogate() : SerializationSurrogate(typeof(Vector3Int), "x", "y", "z");
-
-    private sealed class Vector3SerializationSurrogate() : SerializationSurrogate(typeof(Vector3), "x", "y", "z");
-
-    private sealed class Vector4SerializationSurrogate() : SerializationSurrogate(typeof(Vector4), "x", "y", "z", "w");
+    private FieldInfo FieldOf(string member) => _fields.Find(field => field.Name == member).Field
+        ?? throw new InvalidDataException($"{Type} has no such field.");
 }

@@ -1,3 +1,5 @@
+using Quorvel.Foundation.Utilities;
+
 namespace Quorvel.Services.Saving.Scenes;
 
 /// <summary>Saves every active <see cref="SaveableEntity"/> into one file, and restores them from it.</summary>
@@ -16,7 +18,7 @@ public sealed class SaveNode : SceneComponent
         foreach (var entity in SceneDirector.FindAll<SaveableEntity>())
             states[entity.Id] = entity.CaptureState();
 
-        states[SceneIndexKey] = SceneIndex();
+        states[SceneIndexKey] = SceneUtils.BuildIndexOf(SceneDirector.ActiveScene);
         _backend.Save(FullKey, SavedState.Of(FullKey, states));
     }
 
@@ -27,12 +29,6 @@ public sealed class SaveNode : SceneComponent
             if (states.TryGetValue(entity.Id, out object? state))
                 entity.RestoreState(state);
     }
-
-    /// <summary>The active scene's place among the scene files.</summary>
-    private static int SceneIndex() => App.Platform.Content.Paths
-        .Where(path => path.StartsWith("Scenes/", StringComparison.Ordinal))
-        .ToList()
-        .IndexOf($"Scenes/{SceneDirector.ActiveScene.Name}");
 
     private Dictionary<string, object?> ReadStates() =>
         _backend.Load(FullKey, new SavedState()).ToState() as Dictionary<string, object?> ?? [];
