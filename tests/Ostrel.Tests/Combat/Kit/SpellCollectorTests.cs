@@ -84,6 +84,21 @@ public sealed class SpellCollectorTests : KitTest
         Assert.Equal(2, Assert.Single(SceneDirector.FindAll<WeaponBase>()).BulletCount);
     }
 
+    [Theory]
+    [InlineData(new PickupType[0], 0, "")]
+    [InlineData(new[] { Fire }, null, "Fireball")]
+    [InlineData(new[] { Fire }, 0, "Jet")]
+    public void Confirming_automatic_change_gives_a_basic_weapon(PickupType[] pickups, int? crafted, string expected)
+    {
+        Array.ForEach(pickups, _collector.TakePickup);
+        _collector.SelectSpell(Spell("Steam"), crafted);
+        _heard.Clear();
+
+        _collector.IsAutoChangeWeapon = true;
+
+        Assert.Equal(expected, string.Join(", ", _heard));
+    }
+
     [Fact]
     public void Endless_ammunition_never_causes_a_swap()
     {
@@ -102,7 +117,9 @@ public sealed class SpellCollectorTests : KitTest
     [InlineData(new[] { Water, Fire }, 1, null)]
     public void The_last_recipe_that_fits_wins(PickupType[] pickups, int? crafted, int? expected)
     {
-        SpellCollector.FindUsingSpell(pickups, SpellsConfig.Instance.Spells, out int? index, crafted);
+        _collector.SelectSpell(Spell("Steam"), crafted);
+
+        _collector.FindUsingSpell(pickups, SpellsConfig.Instance.Spells, out int? index);
 
         Assert.Equal(expected, index);
     }

@@ -24,8 +24,7 @@ public sealed class EnemyAnimator : SceneComponent
     public void A_BossEndAttackAnimation()
     {
         RangeOfAttack?.SetActive(false);
-        if (TypeOfAttack != AttackType.Range)
-            _animator.SetTrigger("Run");
+        StartRun();
     }
 
     protected override void WhenCreated()
@@ -39,10 +38,17 @@ public sealed class EnemyAnimator : SceneComponent
     protected override void FirstFrame()
     {
         _enemy.Dead += _ => RangeOfAttack?.SetActive(false);
-        A_BossEndAttackAnimation();
+        RangeOfAttack?.SetActive(false);
+        StartRun();
     }
 
     protected override void WhenDisabled() => _enemy.OnAttack -= OnAttack;
+
+    private void StartRun()
+    {
+        if (TypeOfAttack != AttackType.Range)
+            _animator.SetTrigger("Run");
+    }
 
     private void OnAttack()
     {

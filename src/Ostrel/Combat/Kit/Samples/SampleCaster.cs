@@ -1,4 +1,3 @@
-using Quorvel.Engine.Physics;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Kit.Spells;
 
@@ -17,8 +16,8 @@ public sealed class SampleCaster : SceneComponent
     public void Take(PickupType pickup)
     {
         _collector.TakePickup(pickup);
-        if (SpellCollector.FindUsingSpell(_collector.Pickups, SpellsConfig.Instance.Spells, out _) is { } crafted)
-            _collector.SelectSpell(crafted);
+        if (_collector.FindUsingSpell(_collector.Pickups, SpellsConfig.Instance.Spells, out int? index) is { } crafted)
+            _collector.SelectSpell(crafted, index);
 
         if (!_holdsFire)
             _collector.StartUse();
@@ -29,20 +28,5 @@ public sealed class SampleCaster : SceneComponent
         _collector.OnWeaponChange += weapon => _label.Text = weapon?.AttachedSpell.Name ?? "";
         foreach (var pickup in _startPickups)
             Take(pickup);
-    }
-}
-
-/// <summary>An element that lies about until a caster walks into it.</summary>
-public sealed class SamplePickup : SceneComponent
-{
-    [Shorthand] private PickupType _type;
-
-    protected override void WhenTriggerEntered(Collider other)
-    {
-        if (other.Object.Get<SampleCaster>() is not { } caster)
-            return;
-
-        Object.SetActive(false);
-        caster.Take(_type);
     }
 }

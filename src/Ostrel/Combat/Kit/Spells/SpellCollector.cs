@@ -13,6 +13,7 @@ public sealed class SpellCollector : SceneComponent
 
     private bool _isUsing;
     private bool _isExternalSpell;
+    private int? _inventSpellIndex;
     private SpellData? _usingSpell;
     private WeaponBase? _activatedSpell;
 
@@ -31,14 +32,14 @@ public sealed class SpellCollector : SceneComponent
     /// <summary>How many more pickups are held than the spell in use needs.</summary>
     public int LocalTear => _usingSpell is null ? 0 : _spells.Count - _usingSpell.Data.Craft.Length;
 
-    /// <summary>Switching it on while it is on hands out a fresh weapon for the oldest pickup.</summary>
+    /// <summary>Switching it on while it is on hands out a fresh basic weapon.</summary>
     public bool IsAutoChangeWeapon
     {
         get => _isAutoChangeWeapon;
         set
         {
             if (value && _isAutoChangeWeapon && _spells.Count > 0)
-                SetStartSpell(_spells[0]);
+                SetStartSpell(NextElement);
 
             _isAutoChangeWeapon = value;
         }
@@ -46,12 +47,14 @@ public sealed class SpellCollector : SceneComponent
 
     private static SpellsConfig Config => SpellsConfig.Instance;
 
-    /// <summary>The last of the spells whose recipe the pickups satisfy.</summary>
-    /// <param name="inventSpellIndex">A crafted spell in hand: only recipes that build on it then count.</param>
-    public static SpellData? FindUsingSpell(
-        IReadOnlyList<PickupType> has, SpellData[] availableSpells, out int? index, int? inventSpellIndex = null)
+    private bool IsDefaultSpell => _inventSpellIndex is null;
+
+    private PickupType NextElement => IsDefaultSpell ? _spells[0] : SelectedWeaponBase!.AttachedSpell.MainType;
+
+    /// <summary>The last of the spells whose recipe the pickups and the crafted spell in hand satisfy.</summary>
+    public SpellData? FindUsingSpell(IReadOnlyList<PickupType> has, SpellData[] availableSpells, out int? index)
     {
-        int found = Array.FindLastIndex(availableSpells, spell => CanCraft(spell, [.. has], inventSpellIndex));
+        int found = Array.FindLastIndex(availableSpells, spell => spell.Data.CanBeCrafted(has, _inventSpellIndex));
         index = found < 0 ? null : found;
         return availableSpells.ElementAtOrDefault(found);
     }
@@ -65,20 +68,20 @@ public sealed class SpellCollector : SceneComponent
 
         if (SelectedWeaponBase is null)
             SetStartSpell(spell);
-        else if (Config.FindStartSpell(_spells[0]) is { } basic)
+        else if (SimpleFindUsingSpell() is { } basic)
         {
             SetStartSpell(basic);
-            if (LocalTear > 0)
-                SelectedWeaponBase?.AddSynergySpell(spell);
+            AddCombination(spell);
         }
     }
 
     public void SetStartSpell() => SetStartSpell(Config.StartSpells[Dice.Range(0, Config.StartSpells.Length)]);
 
-    public void SelectSpell(SpellData spell)
+    /// <param name="index">Its place in <see cref="SpellsConfig.Spells"/>, if recipes are to build on it.</param>
+    public void SelectSpell(SpellData spell, int? index = null)
     {
         _isExternalSpell = true;
-        Select(spell);
+        Select(spell, index);
     }
 
     public void InvokeActivatedSpell() => _activatedSpell?.StartShot();
@@ -118,18 +121,6 @@ public sealed class SpellCollector : SceneComponent
         _isUsing = false;
     }
 
-    private static bool CanCraft(SpellData spell, List<PickupType> left, int? inventSpellIndex)
-    {
-        var recipe = spell.Data.Craft;
-        return (inventSpellIndex is null || recipe.Any(entry => entry.Mode is CraftViaSpell))
-            && recipe.All(entry => entry.Mode switch
-            {
-                CraftViaPickup pickup => left.Remove(pickup.PickupType),
-                CraftViaSpell crafted => crafted.SpellIndex == inventSpellIndex,
-                _ => true,
-            });
-    }
-
     // A weapon lives to the end of the frame, and a last shot must not be taken for its successor's.
     private static void Discard(WeaponBase? weapon, Action<int> listener)
     {
@@ -140,15 +131,23 @@ public sealed class SpellCollector : SceneComponent
         weapon.Object.Destroy();
     }
 
+    private SpellData? SimpleFindUsingSpell() => Config.FindStartSpell(_spells[0]);
+
+    private void AddCombination(PickupType type)
+    {
+        if (LocalTear > 0)
+            SelectedWeaponBase?.AddSynergySpell(type);
+    }
+
     private void SetStartSpell(PickupType pickupType) => SetStartSpell(Config.GetStartSpell(pickupType));
 
     private void SetStartSpell(SpellData spell)
     {
         _usingSpell = spell;
-        Select(spell);
+        Select(spell, index: null);
     }
 
-    private void Select(SpellData spell)
+    private void Select(SpellData spell, int? index)
     {
         if (spell.IsActivateSpell)
         {
@@ -160,6 +159,7 @@ public sealed class SpellCollector : SceneComponent
             return;
         }
 
+        _inventSpellIndex = index;
         SelectedWeaponBase = Replace(SelectedWeaponBase, spell, OnBulletCountChange);
         if (_isUsing)
             StartUse_Internal(SelectedWeaponBase);
@@ -190,7 +190,7 @@ public sealed class SpellCollector : SceneComponent
 
         OnWeaponShot?.Invoke();
         if (value <= 0 && IsAutoChangeWeapon && _spells.Count > 0)
-            SetStartSpell(_spells[0]);
+            SetStartSpell(NextElement);
     }
 
     private void OnActivatedBulletCountChange(int value)
@@ -211,7 +211,7 @@ public sealed class SpellCollector : SceneComponent
         if (_isUsing && !isSilentRemove)
             OnShot?.Invoke(false);
 
-        (_usingSpell, SelectedWeaponBase) = (null, null);
+        (_usingSpell, _inventSpellIndex, SelectedWeaponBase) = (null, null, null);
         if (_spells is [var oldest, ..])
         {
             _spells.RemoveAt(0);

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Physics;
+using Quorvel.Foundation.Geometry;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Kit.Hits;
 using Quorvel.Ostrel.Combat.Kit.Spells;
@@ -19,12 +20,8 @@ public sealed class MeteorProjectile : SimpleProjectile
     /// <returns>Zero when no throw at this angle gets there.</returns>
     public static Vector3 CalculateVelocity(Vector3 from, Vector3 to, float angle)
     {
-        var way = to - from;
-        float distance = (way with { Y = 0 }).Length();
-        float radians = angle * Scalar.RadiansPerDegree;
-        float slope = MathF.Tan(radians);
-        float speed = MathF.Sqrt((distance + way.Y / slope) * PhysicsWorld.Gravity.Length() / MathF.Sin(2 * radians));
-        return float.IsFinite(speed) ? (way with { Y = distance * slope }).Normalized * speed : Vector3.Zero;
+        var velocity = Vector3Extensions.CalculateVelocity(from, to, angle);
+        return float.IsFinite(velocity.LengthSquared()) ? velocity : Vector3.Zero;
     }
 
     public void InitMeteor(float angle)
