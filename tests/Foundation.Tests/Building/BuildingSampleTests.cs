@@ -55,6 +55,26 @@ public sealed class BuildingSampleTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_layer_shows_blocked_cells_in_red_and_a_drawing_unless_its_mode_hides_it()
+    {
+        var picture = new DrawList();
+        Gizmos.IsShown = true;
+        int Balls(Color color)
+        {
+            picture.Collect(Camera.Main.View);
+            return picture.Meshes.ToArray().Count(mesh => mesh.Tint == color);
+        }
+
+        var drawing = _game.Find<GizmoDrawing>();
+        drawing.Gizmo = new GizmosSphere { GizmosColor = Color.Blue };
+        _game.Find<PlaneTransformsGridGenerator>().GenerateGrid();
+        Assert.Equal((8, 1), (Balls(Color.Red), Balls(Color.Blue)));
+
+        drawing.Mode = GizmoDrawing.ExecutionMode.AlwaysDraw;
+        Assert.Equal(0, Balls(Color.Blue));
+    }
+
+    [Fact]
     public void With_the_collider_test_cells_are_made_only_above_the_holders_colliders()
     {
         _game.Content.Overlay("Templates/Raft", """
@@ -108,17 +128,21 @@ public sealed class BuildingSampleTests : IDisposable
     }
 
     [Fact]
-    public void A_setter_with_no_list_paints_its_active_tree()
+    public void Setters_with_no_list_reach_their_active_tree()
     {
         _game.Content.Overlay("Templates/Pile", """
-            components: { MaterialSetter: { material: Red } }
-            children: { Shown: { cube: Sand }, Hidden: { cube: Sand, active: false } }
+            components: { MaterialSetter: { material: Red }, PhysicsMaterialSetter: { material: { bounciness: 1 } } }
+            children:
+              Shown: { cube: Sand, components: { BoxCollider: {} } }
+              Hidden: { cube: Sand, components: { BoxCollider: {} }, active: false }
             """);
         var setter = Template.Copy(Template.Load<MaterialSetter>("Pile"));
 
         setter.SetMaterial();
+        setter.Object.Require<PhysicsMaterialSetter>().SetMaterial();
 
         var cubes = setter.Object.GetAllInChildren<Renderer>(includeInactive: true);
         Assert.Equal(["Red", "Sand"], cubes.Select(cube => cube.Material.Name));
+        Assert.Equal([1, null], cubes.Select(cube => cube.Object.Require<Collider>().Material?.Bounciness));
     }
 }

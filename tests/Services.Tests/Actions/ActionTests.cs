@@ -1,3 +1,4 @@
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
 using Quorvel.Services.Actions;
 
@@ -47,6 +48,35 @@ public sealed class ActionTests
         using var game = Start(action);
 
         Assert.InRange(Fire(game, times: 2000).Count(note => note == 'a'), least, most);
+    }
+
+    [Theory]
+    [InlineData("SetActiveAction: { object: A }", "B")]
+    [InlineData("DestroyObjectAction: { object: B }", "A")]
+    [InlineData("DestroyObjectsAction: { objects: [A, B] }", "")]
+    public void An_action_takes_away_the_objects_it_names_however_often_it_fires(string action, string left)
+    {
+        using var game = Start(action);
+
+        Fire(game);
+        game.Step();
+        Fire(game);
+
+        Assert.Equal(left, string.Concat(SceneDirector.FindAll<SendCallbackEventAction>().Select(one => one.Name)));
+    }
+
+    [Fact]
+    public void A_queued_animation_waits_for_the_one_that_is_playing()
+    {
+        using var game = Start("QueueAnimationAction: { animation: ., animationName: Rest }, "
+            + "Animator: { states: { Hop: { tracks: { position: { 0: 0, 1: 1 } } }, Rest: {} } }");
+
+        Fire(game);
+        game.Run(0.9f);
+        Assert.Equal("Hop", game.Find<Animator>().State);
+
+        game.Run(0.2f);
+        Assert.Equal("Rest", game.Find<Animator>().State);
     }
 
     [Fact]

@@ -85,4 +85,19 @@ public sealed class SelectionTests
         Assert.Equal(["a", "-a", "b"], game.Find<Heard>().Notes);
         Assert.Equal("[SelectableUIBehavior] context not found!", Assert.Single(game.Logged).Message);
     }
+
+    [Fact]
+    public void Content_locks_and_unlocks_through_a_locker()
+    {
+        using var game = TestHost.WithObjects("""
+            Gate:
+              components:
+                Heard: {}
+                Locker: { onLock: [Heard.Note(shut), Locker.Unlock], onUnlock: Heard.Note(open) }
+            """);
+
+        game.Find<ILocker>().Lock();
+
+        Assert.Equal(["shut", "open"], game.Find<Heard>().Notes);
+    }
 }

@@ -57,6 +57,34 @@ public sealed class TrajectoryTests : KitTest
     }
 
     [Fact]
+    public void Balls_put_on_a_free_flight_lie_where_a_thrown_body_passes()
+    {
+        var (display, launch) = (Display(), new Vector3(2, 3, 0));
+        var thrown = Spawn<PhysicBodyBase>("components: { Body: {}, RigidbodyPhysicBodyWrapper: {} }");
+        float seconds = 20 * TrajectoryConfig.Instance.TrajectorySimulationToleraste;
+
+        display.UpdateTrajectoryBalls(Vector3.Zero, launch);
+        thrown.Velocity = launch;
+        Game.Run(seconds);
+
+        var ball = display.Object.Children.Where(child => child.Name == "Dot").ElementAt(20);
+        AssertNear(thrown.Object.Position, ball.Position, 0.08f);
+        AssertNear(launch + PhysicsWorld.Gravity * seconds, thrown.Velocity, 0.2f);
+    }
+
+    [Fact]
+    public void A_wrapper_without_a_body_stays_at_rest_and_says_so()
+    {
+        var wrapper = Game.Add<RigidbodyPhysicBodyWrapper>();
+
+        wrapper.AngularVelocity = Vector3.One;
+
+        Assert.Equal(Vector3.Zero, wrapper.AngularVelocity);
+        Assert.Equal(
+            ["angular velocity set", "angular velocity get"], Game.Logged.TakeLast(2).Select(entry => entry.Message));
+    }
+
+    [Fact]
     public void A_rehearsal_leaves_no_trace_and_the_real_throw_is_felt()
     {
         Floor();

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Combat.Kit.Spells;
 using Quorvel.Ostrel.Combat.Kit.Weapons;
@@ -50,6 +51,23 @@ public sealed class WeaponTests : KitTest
         Assert.Equal(0, Bursts());
     }
 
+    [Theory]
+    [InlineData(Damageable.Team.Neitral, 5)]
+    [InlineData(Damageable.Team.Enemy, 2)]
+    public void A_healing_projectile_is_spent_on_anyone_but_heals_only_its_own_side(Damageable.Team side, int hp)
+    {
+        var (patient, spell) = (Dummy(0, 2), (SimpleSpellData)Spell("Fireball").Data);
+        (patient.CurrentTeam, patient.HP) = (side, 2);
+        var projectile = Place<SimpleProjectile>("Projectiles/Fireball");
+        projectile.InitBase(Damageable.Team.Neitral, spell.Stats, spell, patient.Object);
+        projectile.Init(3, isDamageOrHeal: false);
+
+        Game.RunUntil(() => !projectile.IsLive());
+
+        Assert.Equal(hp, patient.HP);
+        Assert.InRange(projectile.CoveredDistance, 1, 2);
+    }
+
     [Fact]
     public void One_bolt_leaps_through_three_enemies_and_no_more()
     {
@@ -74,6 +92,25 @@ public sealed class WeaponTests : KitTest
 
         Assert.Equal((4, 6, weapon.BaseStats.BulletCount - 4), (first.HP, second.HP, weapon.BulletCount));
         Assert.False(Game.Find("Beam").IsActive);
+    }
+
+    [Fact]
+    public void A_shortened_beam_ends_at_its_marker_and_leaves_other_lasers_as_they_are()
+    {
+        var (cut, whole) = ((LaserWeapon)Fire("Laser"), Fire("Laser"));
+
+        cut.UpdateLaserSettings(2);
+        Game.Step();
+
+        AssertNear(new Vector3(0, 0, 2), TipOf(cut));
+        AssertNear(new Vector3(0, 0, 2), Game.Find("End").Position);
+        AssertNear(new Vector3(0, 0, 6), TipOf(whole));
+
+        static Vector3 TipOf(WeaponBase laser)
+        {
+            var line = laser.Object.GetInChildren<LineRenderer>()!;
+            return line.Object.ToWorld(line.Points[0]);
+        }
     }
 
     [Fact]
