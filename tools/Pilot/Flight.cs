@@ -14,7 +14,10 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 {
     private readonly Random _random = new(plan.Seed);
     private readonly SteppedWallClock _wallClock = new();
-    private readonly string _dataFolder = plan.DataFolder ?? Directory.CreateTempSubdirectory("ostrel-").FullName;
+    private readonly string _dataFolder = plan.DataFolder is { } given
+        ? Directory.CreateDirectory(given).FullName
+        : Directory.CreateTempSubdirectory("ostrel-").FullName;
+
     private GameHost? _host;
     private GameWindow? _window;
     private int _errors;
