@@ -2,6 +2,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Meta.DailyRewards;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.UI.Popups;
 
@@ -12,7 +13,12 @@ public sealed partial class TestGame : TestHost
 {
     private const float StickPixels = 100;
 
-    private TestGame(string scene, (string Path, string Yaml)[] files) : base(scene, files) { }
+    private TestGame(string scene, (string Path, string Yaml)[] files) : base(scene, files)
+    {
+        // Today's reward counts as collected, so that its popup stays away until a test moves the calendar on.
+        StickyFactorPopup.RequestToResetBlocker();
+        StickyFactorPopup.CanEarn = false;
+    }
 
     public SinglePlayer Player => SinglePlayer.Instance ?? throw new InvalidOperationException("There is no player.");
     public Currency Coins => ContentLibrary.Load<Currency>("Meta/Currencies/Coins");
@@ -59,9 +65,15 @@ public sealed partial class TestGame : TestHost
     /// <summary>Quits, starts again on the same saves, and taps the start popup away.</summary>
     public override void Relaunch(Action? whileClosed = null)
     {
+        Reopen(whileClosed);
+        BeginPlay();
+    }
+
+    /// <summary>Quits, starts again on the same saves, and waits at the start popup.</summary>
+    public void Reopen(Action? whileClosed = null)
+    {
         base.Relaunch(whileClosed);
         AwaitLevel();
-        BeginPlay();
     }
 
     /// <summary>Holds the stick towards a direction over the water, from the next frame until it is released.</summary>

@@ -18,7 +18,9 @@ public sealed class DigitalCounter : CounterViewBase
     {
         int start = _currentValue;
         _tween?.Kill();
-        _tween = Tween.Value(this, 0, 1, _animationDuration, t => Show((int)Math.Round(double.Lerp(start, value, t))));
+        // Popups that stop the game's time pay and charge too.
+        _tween = Tween.Value(this, 0, 1, _animationDuration, t => Show((int)Math.Round(double.Lerp(start, value, t))))
+            .InRealTime();
     }
 
     public override void UpdateValueInstantly(int value)
