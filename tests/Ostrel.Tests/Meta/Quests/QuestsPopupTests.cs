@@ -40,7 +40,9 @@ public sealed class QuestsPopupTests
         game.Coins.Add(10, "");
         game.Coins.Add(-10, "");
         LevelManager.NextLevel();
-        game.Add<Damageable>(enemy => enemy.CurrentTeam = Damageable.Team.Enemy).Kill();
+        var enemy = game.Add<Damageable>();
+        enemy.CurrentTeam = Damageable.Team.Enemy;
+        enemy.ForceKill();
 
         Assert.All(QuestManager.QuestsData, data => Assert.True(data.Progress > 0, data.AssetName));
     }
