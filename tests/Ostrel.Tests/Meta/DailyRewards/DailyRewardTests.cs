@@ -28,7 +28,10 @@ public sealed class DailyRewardTests
 
         game.BeginPlay();
         EventManager.Invoke(MainEnumEvent.Win);
+        game.RunUntil(() => SceneDirector.Find<WinPopup>() is not null);
+        game.Run(0.5f);
         game.PressButton("Continue");
+        game.Run(1);
         game.PressButton("Collect");
 
         Assert.Equal(1, game.Coins.Count);
@@ -78,6 +81,7 @@ public sealed class DailyRewardTests
         game.Run(1);
         Assert.False(GameLogic.IsPlaying);
         game.BeginPlay();
+        game.SailTo(TestGame.Ahead * 5);
     }
 
     [Fact]
