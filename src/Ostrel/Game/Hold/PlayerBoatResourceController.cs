@@ -1,4 +1,6 @@
 using Quorvel.Foundation.Utilities;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
@@ -42,6 +44,10 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
             CacheSingle<VoxelHolderSaverThroughLevel>.Clear();
             carried.Restore(this);
             Log.Guard(() => CaptureState(), this);
+
+            // What an overfull hold has just spilled is the level's to keep.
+            if (PlotWithVoxels.All.Count > 0)
+                Log.Guard(() => Level.Instance?.CaptureState(), this);
         }
         else
             RestoreState(null);

@@ -13,6 +13,9 @@ public static class JoystickAnalyser
 
     private static LimitedStack<Data> Cache => _cache ?? StartRecording();
 
+    /// <summary>Starts to record now, so that the first question has an answer.</summary>
+    public static void Prepare() => _ = Cache;
+
     public static void BindInput(Vector2 direction)
     {
         if (direction.Normalized != Vector2.Zero)

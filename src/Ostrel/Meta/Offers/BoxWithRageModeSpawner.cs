@@ -20,8 +20,10 @@ public sealed class BoxWithRageModeSpawner : FloatingOfferSpawner<BoxWithRageMod
         WhenVoxelIsHarvested(_ => _voxelHarvestedCount++);
     }
 
-    public override bool CanSpawnOffer() => _isTimeout
-        && (_allVoxelsCount == 0 || (float)_voxelHarvestedCount / _allVoxelsCount >= Config.RageModeBox.LevelClearPercent);
+    private float ClearedShare => _allVoxelsCount == 0 ? 1 : (float)_voxelHarvestedCount / _allVoxelsCount;
+
+    public override bool CanSpawnOffer() =>
+        _isTimeout && ClearedShare >= Config.RageModeBox.LevelClearPercent;
 
     public void Dispose() => _routine?.Stop();
 

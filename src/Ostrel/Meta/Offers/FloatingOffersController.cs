@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine.Routines;
 using Quorvel.Foundation.Dispatching;
+using Quorvel.Ostrel.Game.Input;
 
 namespace Quorvel.Ostrel.Meta.Offers;
 
@@ -17,7 +18,11 @@ public sealed class FloatingOffersController : IDisposable
 
     private readonly Routine? _routine;
 
-    public FloatingOffersController() => _routine = RuntimeDispatcher.Instance.StartRoutine(Spawning());
+    public FloatingOffersController()
+    {
+        JoystickAnalyser.Prepare();
+        _routine = RuntimeDispatcher.Instance.StartRoutine(Spawning());
+    }
 
     public void Dispose()
     {
