@@ -66,7 +66,7 @@ public abstract class FloatingOfferBox<T> : PlayerBoatTrigger<T>, ILevelBuilding
 
     protected override void BoatEntered(Boat boat)
     {
-        if (!CanOpenOfferWindow(boat))
+        if (!CanOpenOfferWindow(boat) || RewardVideoOfferPopup.WouldInterrupt)
             return;
 
         var (position, amount) = (WorldPosition, RewardAmount);

@@ -24,7 +24,7 @@ public sealed class RewardVideoOfferPopup : Popup
     /// <summary>What the offer belongs to.</summary>
     public EngineObject? AttachedObject { get; set; }
 
-    /// <summary>Whether an offer that the player did not sail into would break in on something else.</summary>
+    /// <summary>Whether an offer would break in on another popup, a berth, the finish or a defeat.</summary>
     public static bool WouldInterrupt =>
         !GameLogic.IsPlaying
         || BaseScreen.Instance.CurrentPopup.IsLive()
