@@ -9,7 +9,7 @@ using Quorvel.Services.Events;
 
 namespace Quorvel.Ostrel.Game.Rage;
 
-/// <summary>For a while the boat cuts anything, sails faster and has room for it all. Then it offers to go on.</summary>
+/// <summary>For a while the boat cuts anything, sails faster and carries it all. Then it offers to go on.</summary>
 public sealed class BoatRageMode : SceneComponent
 {
     [Designer] private float _duration = 30;

@@ -42,7 +42,8 @@ public sealed class OfferBoxTests
     {
         using var game = TestGame.Start(
             TestGame.Sea(BoxAhead("Money", $$"""
-                BoxWithMoney: { allPlayerUpgrades: { elements: [Cheap, Dear] }, additionCurrencyPercent: {{share}}, minCurrency: {{least}} }
+                BoxWithMoney: { allPlayerUpgrades: { elements: [Cheap, Dear] },
+                  additionCurrencyPercent: {{share}}, minCurrency: {{least}} }
                 """)),
             ListPriced("Cheap", 90), ListPriced("Dear", 200));
         var box = game.Find<BoxWithMoney>();
