@@ -1,5 +1,6 @@
 using Quorvel.Desktop;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Storage;
 
 namespace Quorvel.Pilot;
 
@@ -14,16 +15,19 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 {
     private readonly Random _random = new(plan.Seed);
     private readonly SteppedWallClock _wallClock = new();
-    private readonly string _dataFolder = plan.DataFolder is { } given
-        ? Directory.CreateDirectory(given).FullName
-        : Directory.CreateTempSubdirectory("ostrel-").FullName;
-
+    private readonly string _dataFolder = plan.DataFolder ?? Directory.CreateTempSubdirectory("ostrel-").FullName;
+    private DataFolder? _claim;
     private GameHost? _host;
     private GameWindow? _window;
     private int _errors;
 
     /// <summary>Raised before a game's first frame. What listened to the game before it is gone by then.</summary>
     public event Action? Launched;
+
+    /// <summary>Raised before a relaunch, while the game that is about to quit is whole.</summary>
+    public event Action? Quitting;
+
+    public event Action? Stepped;
 
     public FlightPlan Plan => plan;
     public InputDevice Input { get; } = new() { ScreenSize = plan.ScreenSize };
@@ -40,6 +44,10 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Starts the game as a new process would, after quitting the one that runs.</summary>
     public void Launch(string? scene = ShippedGame.FirstScene)
     {
+        _claim ??= new DataFolder(_dataFolder);
+        if (_host is not null)
+            Quitting?.Invoke();
+
         _host?.Dispose();
         StaticState.Reset();
         var platform = new Platform
@@ -57,6 +65,9 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     }
 
     public void Step() => Step(plan.IsShown && FrameRunner is null);
+
+    /// <summary>Steps one frame that took this long, as when the machine was busy elsewhere.</summary>
+    public void Stall(float seconds) => Step(plan.IsShown, seconds);
 
     public void Run(float seconds)
     {
@@ -77,6 +88,7 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 
     public void Note(LogEntry entry)
     {
+        _claim?.WriteLog(entry);
         if (entry.Level == LogLevel.Error)
             Interlocked.Increment(ref _errors);
 
@@ -88,23 +100,26 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     {
         _host?.Dispose();
         _window?.Dispose();
+        _claim?.Dispose();
         if (plan.DataFolder is null)
             Directory.Delete(_dataFolder, recursive: true);
     }
 
-    private void Step(bool isShown)
+    private void Step(bool isShown, float seconds = Clock.Step)
     {
         Frames++;
-        _wallClock.Now += TimeSpan.FromSeconds(Clock.Step);
+        _wallClock.Now += TimeSpan.FromSeconds(seconds);
         if (isShown)
-            Window.Show(Host, Clock.Step);
+            Window.Show(Host, seconds);
         else if (FrameRunner is { } run)
             run();
         else
-            Host.Tick(Clock.Step);
+            Host.Tick(seconds);
 
         if (!Host.IsRunning)
             throw new IOException("The game ended before the flight did.");
+
+        Stepped?.Invoke();
     }
 
     /// <summary>Keeps pace with the game's frames, however fast they are stepped.</summary>

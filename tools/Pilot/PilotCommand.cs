@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.Json.Nodes;
 using Quorvel.Desktop;
+using Quorvel.Engine.Storage;
 
 namespace Quorvel.Pilot;
 
@@ -58,7 +59,7 @@ internal abstract class PilotCommand : Command
         }
         catch (Exception exception)
         {
-            bool isPlain = exception is ContentException or IOException;
+            bool isPlain = exception is ContentException or IOException or DataFolderException;
             flight.Note(new LogEntry(LogLevel.Error, exception.Message, Context: null, isPlain ? null : exception));
         }
 

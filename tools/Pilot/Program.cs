@@ -12,5 +12,6 @@ var pilot = new RootCommand("Plays, pictures and measures Ostrel. The last line 
     new LookCommand(),
     new PlayCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
 };
 return pilot.Parse(args).Invoke();

@@ -22,6 +22,8 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
 
     public Hand Hand { get; } = new(flight);
 
+    public float DistanceSailed { get; private set; }
+
     public string Doing => Popup?.Name ?? (MergeManager.IsMergeInProgress ? "merge" : null) ?? _watch?.Helm.Errand?.Name ?? "nothing";
 
     private Popup? Popup => logbook.Popup;
@@ -52,7 +54,9 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
             Hand.Rest(0.2f);
         else
         {
+            var from = watch.Lookout.Position;
             watch.Helm.Sail();
+            DistanceSailed += Vector3.Distance(from, watch.Lookout.Position);
             return;
         }
 
@@ -85,7 +89,7 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
         if (_watch?.Lookout.Boat == boat)
             return _watch;
 
-        var lookout = new Lookout(boat, level);
+        var lookout = new Lookout(boat, level, watchesAds);
         var purser = new Purser(lookout, logbook.LossesInLevel);
         var helm = new Helm(Hand, lookout, new Navigator(lookout, purser), _chance);
         return _watch = new Watch(lookout, helm, new Shopper(Hand, purser, watchesAds), new Recruiter(Hand, purser));

@@ -42,10 +42,10 @@ internal sealed class Hand(Flight flight)
         flight.Run(seconds);
     }
 
-    public void Click(Vector2 pixel)
+    public void Click(Vector2 pixel, float pause = 0.3f)
     {
         Press(pixel);
-        Rest(0.3f);
+        Rest(pause);
     }
 
     /// <summary>Clicks the first of these controls that the pointer can reach, if there is one.</summary>

@@ -5,7 +5,7 @@ internal sealed class Helm(Hand hand, Lookout lookout, Navigator navigator, Rand
 {
     private const float Glance = 0.1f, SurveyInterval = 0.7f, StuckAfter = 2, GiveUpFor = 30;
 
-    private float _begunAt, _surveyedAt = float.NegativeInfinity, _movedAt;
+    private float _begunAt, _surveyedAt = float.NegativeInfinity, _movedAt, _stayUntil;
     private Vector3 _lastPosition;
 
     public Errand? Errand { get; private set; }
@@ -16,9 +16,13 @@ internal sealed class Helm(Hand hand, Lookout lookout, Navigator navigator, Rand
         if (Errand is { } done && (!done.Place.IsLive() || !done.Place.Object.IsActive || done.IsDone()))
         {
             Belay();
-            if (done.Stay > 0)
-                hand.Rest(done.Stay);
+            _stayUntil = Clock.Time + done.Stay;
+        }
 
+        if (Clock.Time < _stayUntil)
+        {
+            hand.Rest(Glance);
+            Belay();
             return;
         }
 

@@ -19,7 +19,7 @@ internal sealed class Logbook
     private readonly Queue<string> _moments = [];
     private readonly List<Popup> _popups = [];
     private double? _firstCut, _firstUpgrade;
-    private int _voxelsSold, _voxelsBuilt, _unitsMerged, _boatsSunk, _upgradesBought, _losses;
+    private int _voxelsSold, _voxelsBuilt, _unitsMerged, _boatsSunk, _upgradesBought, _losses, _launches;
 
     public Logbook(Flight flight)
     {
@@ -29,7 +29,6 @@ internal sealed class Logbook
 
     public int LevelsWon => _levelSeconds.Count;
     public int LossesInLevel { get; private set; }
-    public double SecondsInLevel => Seconds - _levelSeconds.Sum();
     public double Seconds => Math.Round(_flight.Frames * (double)Clock.Step, 1);
 
     /// <summary>The open popup that came last, on whichever screen.</summary>
@@ -53,10 +52,13 @@ internal sealed class Logbook
         report["boatsSunk"] = _boatsSunk;
         report["upgradesBought"] = _upgradesBought;
         report["losses"] = _losses;
+        report["launches"] = _launches;
+        report["frames"] = _flight.Frames;
     }
 
     private void Listen()
     {
+        _launches++;
         _popups.Clear();
         BaseScreen.PopupOpened += _popups.Add;
         EventManager.Add(MainEnumEvent.Win, OnWon);
@@ -71,7 +73,7 @@ internal sealed class Logbook
 
     private void OnWon()
     {
-        _levelSeconds.Add(SecondsInLevel);
+        _levelSeconds.Add(Seconds - _levelSeconds.Sum());
         LossesInLevel = 0;
         _notedInLevel.Clear();
         _popups.RemoveAll(popup => !popup.IsLive());

@@ -8,11 +8,12 @@ using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Plots;
+using Quorvel.Ostrel.Meta.Offers;
 
 namespace Quorvel.Pilot.Playing;
 
 /// <summary>What there is to see from the player's boat in one attempt at a level.</summary>
-internal sealed class Lookout(Boat boat, Level level)
+internal sealed class Lookout(Boat boat, Level level, bool watchesAds)
 {
     private readonly List<Collider> _walls = SceneDirector.FindAll<Collider>()
         .FindAll(collider => collider is { IsTrigger: false, Body: null } && collider.Object.Get<OriginalObject>() is null
@@ -30,6 +31,11 @@ internal sealed class Lookout(Boat boat, Level level)
     public int Strength => AIBoatMovement.CalculatePower(boat);
 
     public IEnumerable<Boat> Enemies => Boat.Active.Where(other => other != boat && other.CurrentDamageable.IsAlive);
+
+    /// <summary>What floats about and costs nothing but a detour and, for a player who watches them, an ad.</summary>
+    public IEnumerable<SceneComponent> Gifts => [.. BoxWithMoneyNoAds.Active, .. watchesAds ? OfferBoxes : []];
+
+    private static IEnumerable<SceneComponent> OfferBoxes => LevelBuildings.Buildings.OfType<SceneComponent>();
 
     /// <summary>The enemy that keeps the finish shut.</summary>
     public Boat? Guard => Enemies.FirstOrDefault(
@@ -69,7 +75,8 @@ internal sealed class Lookout(Boat boat, Level level)
 
         // The bow swings wide of the course at every turn.
         float bow = hull.Height / 2 - hull.Center.X;
-        IEnumerable<SceneComponent> traps = [.. Mine.Active, .. BuildingBase.Active.OfType<MenuBuilding>()];
+        IEnumerable<SceneComponent> traps =
+            [.. Mine.Active, .. BuildingBase.Active.OfType<MenuBuilding>(), .. watchesAds ? [] : OfferBoxes];
         Chart.Survey(Position,
         [
             .. traps.Where(trap => trap != destination).Select(trap => (AreaOf(trap), bow + 1)),

@@ -19,7 +19,7 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
     public Errand? Choose() =>
         Rescue() ?? Attack(lookout.Enemies.Where(enemy => lookout.CanBeat(enemy) && IsNearby(enemy)))
         ?? (lookout.HoldShare < 0.5f ? Shop() ?? Recruit(atLeast: 3) : null)
-        ?? Leave()
+        ?? PickUp() ?? Leave()
         ?? (lookout.Guard is { } guard && !purser.IsCrewTooWeak ? Attack([guard]) : null)
         ?? (lookout.HoldShare > 0.9f && purser.Wish is not null ? Sell() : null)
         ?? Salvage(within: lookout.HoldShare < 0.7f ? Nearby : 0) ?? Cut()
@@ -68,6 +68,10 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
         lookout.HoldShare < 1 && Nearest(PlotWithVoxels.Active) is { } raft && CostTo(raft) < within
             ? Visit("salvage", raft) with { Stay = 0.2f }
             : null;
+
+    private Errand? PickUp() => Nearest(lookout.Gifts) is { } gift && CostTo(gift) < 4 * Nearby
+        ? new Errand("pick up", gift, () => gift.Object.Position, () => false) { Patience = 12 }
+        : null;
 
     private Errand? Rescue() => lookout.Boat.UnitsManager.AllSquads.Any(squad => squad.HasSlot)
         && Nearest(Unit.Active.Where(unit => unit.Team == Damageable.Team.Neitral && IsNearby(unit))) is { } castaway

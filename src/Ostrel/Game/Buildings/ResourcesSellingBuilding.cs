@@ -39,6 +39,8 @@ public sealed class ResourcesSellingBuilding : BuildingBase
     [Designer] public bool IsSaleAll { get; set; }
     [Designer] public CurrencyReward? RewardForAllSale { get; set; }
 
+    public int VoxelsInFlight => _tweeningVoxels.Count;
+
     // A finished house would swallow the rest of the hold for nothing.
     private bool WantsMore => IsSaleAll
         || RewardForEachResources is not BuildingReward reward || reward.Building.Room > _tweeningVoxels.Count;

@@ -1,0 +1,128 @@
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Drones;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Pilot.Auditing;
+
+/// <summary>
+/// Holds that no voxel and no unit is lost or doubled: in play, into the next level and across a quit. A restart goes
+/// back to the last capture, which this hears of by being captured with the rest.
+/// </summary>
+internal sealed class StockAudit(Action<string> report) : ISaveable
+{
+    private const int FramesBetweenChecks = 20, FramesToSettle = 3;
+
+    private Boat? _boat;
+    private int _age, _level, _crewAshore;
+
+    // What the next census must find, and what a restart must bring back. Neither is known after a shipwreck.
+    private (int Voxels, int Crew)? _expected, _captured;
+    private Passage _passage;
+
+    private enum Passage { Restart, Relaunch, NextLevel }
+
+    private bool IsUnderway => _boat.IsLive() && _boat.CurrentDamageable.IsAlive && _age >= FramesToSettle
+        && _passage == Passage.Restart;
+
+    public void Expect(int voxels = 0, int crew = 0) =>
+        _expected = _expected is var (stock, units) ? (stock + voxels, units + crew) : null;
+
+    public void Listen()
+    {
+        SaveManager.Register(this);
+        LevelManager.BeforeLoadNextLevel += () => Depart(Passage.NextLevel, now => now.Hold + now.Underway);
+        ResourcesSellingBuilding.VoxelSold += _ => Expect(voxels: -1);
+        BuildingBase.ObjectCreated += building =>
+            building.Object.Get<MergeGridController>()?.UnitBought += () => Expect(crew: 1);
+        Boat.ObjectDestroyed += boat => Expect(voxels: IsUnderway && boat != _boat ? -Census.CargoOf(boat) : 0);
+        Unit.ObjectCreated += unit =>
+        {
+            unit.PickedToPlayerSquad += () => Expect(crew: IsUnderway ? Census.WorthOf(unit) : 0);
+            unit.Damageable.OnDeath += () => OnDied(unit);
+        };
+    }
+
+    public void NoteQuit() => Depart(Passage.Relaunch, now => now.Saved + now.Underway);
+
+    public void Check()
+    {
+        var boat = SinglePlayer.Instance.IfLive()?.Object.Get<Boat>();
+        (_age, _boat) = (boat == _boat ? _age + 1 : 0, boat);
+        if (boat is null || !boat.CurrentDamageable.IsAlive)
+            return;
+
+        if (_age == FramesToSettle)
+            Arrive(Count());
+        else if (IsUnderway && _age % FramesBetweenChecks == 0)
+            Compare("in play", Count());
+    }
+
+    public object? CaptureState()
+    {
+        _captured = IsUnderway && Count() is var now ? (now.Saved, now.Crew) : null;
+        return null;
+    }
+
+    public void RestoreState(object? state) { }
+
+    private Census Count()
+    {
+        var drones = _boat!.Object.Scene.Roots.Select(root => root.Get<Drone>()).OfType<Drone>();
+        var census = Census.Take(_boat, drones);
+
+        // In a level without a merge building, its units wait out of sight for the next one.
+        if (BuildingBase.All.OfType<MergeBuilding>().FirstOrDefault() is not { } barracks)
+            return census with { Crew = census.Crew + _crewAshore };
+
+        _crewAshore = barracks.Units.Sum(Census.WorthOf);
+        return census;
+    }
+
+    private void OnDied(Unit unit)
+    {
+        if (!IsUnderway && _passage == Passage.NextLevel)
+            report("A unit died of the change of level.");
+
+        if (unit.Team == Damageable.Team.Player)
+            Expect(crew: -Census.WorthOf(unit));
+    }
+
+    private void Depart(Passage passage, Func<Census, int> carried)
+    {
+        if (IsUnderway)
+        {
+            var now = Count();
+            Compare("in play", now);
+            (_expected, _passage) = ((carried(now), now.Crew), passage);
+        }
+        else if (_passage == Passage.Restart)
+        {
+            _captured = null;
+        }
+    }
+
+    private void Arrive(Census now)
+    {
+        if (_passage == Passage.Restart)
+            _expected = _level == LevelManager.CurrentLevelIndex ? _captured : null;
+
+        Compare($"after {_passage}", now, _passage == Passage.NextLevel ? now.Hold + now.Plots : now.Saved);
+        (_expected, _captured) = ((now.Voxels, now.Crew), (now.Saved, now.Crew));
+        (_passage, _level) = (Passage.Restart, LevelManager.CurrentLevelIndex);
+    }
+
+    private void Compare(string when, Census now, int? voxels = null)
+    {
+        var found = (Voxels: voxels ?? now.Voxels, now.Crew);
+        if (_expected is { } expected && expected != found)
+            report($"Voxels are off by {found.Voxels - expected.Voxels} and crew by {found.Crew - expected.Crew} {when}: {now}");
+
+        _expected = found;
+    }
+}

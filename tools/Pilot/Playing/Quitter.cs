@@ -1,0 +1,27 @@
+using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.LevelEnd;
+
+namespace Quorvel.Pilot.Playing;
+
+/// <summary>Quits and launches again at the worst moments: once a level in mid-cut, mid-sale and mid-level-end.</summary>
+internal sealed class Quitter(Flight flight, Logbook logbook)
+{
+    private static readonly Func<bool>[] _badMoments =
+    [
+        () => DestructableObject.Active.Count(piece =>
+            piece.OriginalObjectDestroyer is not null && piece.HarvestedVoxelsCount < piece.AllVoxelCount) > 3,
+        () => BuildingBase.Active.Any(building => building is ResourcesSellingBuilding { VoxelsInFlight: > 0 }),
+        () => LevelEndBuilding.Active.Count > 0 && PlayerBoatInputs.Instance.IfLive() is { Boat.Movement.Rb.IsKinematic: true },
+    ];
+
+    private readonly HashSet<(int Level, Func<bool> Moment)> _seized = [];
+
+    public void Act()
+    {
+        if (_badMoments.Any(moment => !_seized.Contains((logbook.LevelsWon, moment)) && moment()
+            && _seized.Add((logbook.LevelsWon, moment))))
+            flight.Launch();
+    }
+}
