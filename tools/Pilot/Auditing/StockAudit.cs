@@ -43,7 +43,7 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
         Boat.ObjectDestroyed += boat => Expect(voxels: IsUnderway && boat != _boat ? -Census.CargoOf(boat) : 0);
         Unit.ObjectCreated += unit =>
         {
-            unit.PickedToPlayerSquad += () => Expect(crew: IsUnderway ? Census.WorthOf(unit) : 0);
+            unit.PickedToPlayerSquad += () => Expect(crew: IsUnderway && unit.Merge.IsInitialized ? Census.WorthOf(unit) : 0);
             unit.Damageable.OnDeath += () => OnDied(unit);
         };
     }
@@ -73,7 +73,7 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
 
     private Census Count()
     {
-        var drones = _boat!.Object.Scene.Roots.Select(root => root.Get<Drone>()).OfType<Drone>();
+        var drones = _boat!.Object.Scene!.Roots.Select(root => root.Get<Drone>()).OfType<Drone>();
         var census = Census.Take(_boat, drones);
 
         // In a level without a merge building, its units wait out of sight for the next one.
