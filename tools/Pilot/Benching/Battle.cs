@@ -32,7 +32,7 @@ internal sealed class Battle(Course course, FrameMeter meter)
     {
         course.Start(level, change: _ => { });
         _commotion = new Commotion();
-        var lookout = new Lookout(Course.Boat, Level.Instance!);
+        var lookout = new Lookout(Course.Boat, Level.Instance!, watchesAds: false);
         var enemy = lookout.Enemies.MaxBy(AIBoatMovement.CalculatePower)
             ?? throw new ContentException("The largest level has no enemy to fight.");
 
