@@ -151,6 +151,20 @@ public sealed class ShopTests : IDisposable
         Assert.Same(Boat, Shop.ContainedBoat);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_boat_whose_bow_just_touches_the_berth_from_the_side_stays_docked(int side)
+    {
+        var berth = Shop.Object.Position + Vector3.Right * 5.5f;
+        Boat.Object.Position = berth + Vector3.Forward * (side * 12);
+        _game.SailTowards(berth, until: () => Shop.ContainedBoat is not null);
+        _game.Run(1.5f);
+
+        Assert.Same(Boat, Shop.ContainedBoat);
+        Assert.Single(UpgradeWindow.All);
+    }
+
     // The stick stays held for a while after the boat has arrived, as a player's does.
     private void Dock()
     {
