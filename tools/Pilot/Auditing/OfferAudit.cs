@@ -1,6 +1,4 @@
 using Quorvel.Ostrel.Game.Drones;
-using Quorvel.Ostrel.Game.Loop;
-using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.Game.Rage;
 using Quorvel.Ostrel.Meta.Ads;
@@ -17,8 +15,6 @@ internal sealed class OfferAudit(Logbook logbook, CoinAudit coins, StockAudit st
     private bool _hasAdPaid;
 
     public SortedDictionary<string, int> Taken { get; } = [];
-
-    private static Boat? Boat => SinglePlayer.Instance.IfLive()?.Object.Get<Boat>();
 
     public void Listen()
     {
@@ -49,7 +45,7 @@ internal sealed class OfferAudit(Logbook logbook, CoinAudit coins, StockAudit st
     {
         BoxWithMoney box => box.RewardAmount,
         BoxWithResources box => box.RewardAmount,
-        BoxWithUnitsLevelUp => Boat?.UnitsManager.Units
+        BoxWithUnitsLevelUp => Lookout.PlayerBoat?.UnitsManager.Units
             .Where(unit => unit.Merge.Level < MergeConfig.Instance.MaxLevel).Sum(Census.WorthOf) ?? 0,
         _ => 0,
     };
@@ -61,7 +57,7 @@ internal sealed class OfferAudit(Logbook logbook, CoinAudit coins, StockAudit st
         stock.Expect(voxels: owner is BoxWithResources ? amount : 0, crew: owner is BoxWithUnitsLevelUp ? amount : 0);
         return owner switch
         {
-            BoxWithRageMode or BoatRageMode => Boat?.Object.Get<BoatRageMode>() is not { IsActive: false },
+            BoxWithRageMode or BoatRageMode => Lookout.PlayerBoat?.Object.Get<BoatRageMode>()?.IsActive != false,
             EarnDroneOfferFromSelling => SceneDirector.Find<Drone>() is not null,
             _ => true,
         };

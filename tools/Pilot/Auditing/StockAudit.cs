@@ -4,8 +4,9 @@ using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Drones;
 using Quorvel.Ostrel.Game.Levels;
-using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.Game.Tutorial;
+using Quorvel.Pilot.Playing;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Pilot.Auditing;
@@ -20,8 +21,9 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
 
     private Boat? _boat;
     private int _age, _level, _crewAshore;
+    private bool _wasMerging;
 
-    // What the next census must find, and what a restart must bring back. Neither is known after a shipwreck.
+    // What the next census must find, and what a restart must bring back; unknown if that was captured in a wreck.
     private (int Voxels, int Crew)? _expected, _captured;
     private Passage _passage;
 
@@ -52,11 +54,16 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
 
     public void Check()
     {
-        var boat = SinglePlayer.Instance.IfLive()?.Object.Get<Boat>();
+        var boat = Lookout.PlayerBoat;
         (_age, _boat) = (boat == _boat ? _age + 1 : 0, boat);
         if (boat is null || !boat.CurrentDamageable.IsAlive)
             return;
 
+        // The lesson in merging comes with the units to learn on.
+        if (MergeManager.IsMergeInProgress && !_wasMerging && SceneDirector.Find<TutorHandView>() is not null)
+            Expect(crew: Count().Crew - _expected?.Crew ?? 0);
+
+        _wasMerging = MergeManager.IsMergeInProgress;
         if (_age == FramesToSettle)
             Arrive(Count());
         else if (IsUnderway && _age % FramesBetweenChecks == 0)
@@ -121,7 +128,7 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
     {
         var found = (Voxels: voxels ?? now.Voxels, now.Crew);
         if (_expected is { } expected && expected != found)
-            report($"Voxels are off by {found.Voxels - expected.Voxels} and crew by {found.Crew - expected.Crew} {when}: {now}");
+            report($"There are {found} voxels and crew {when}, not {expected}: {now}");
 
         _expected = found;
     }

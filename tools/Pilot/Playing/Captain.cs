@@ -1,10 +1,9 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
-using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Levels;
-using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.Meta.Quests;
 using Quorvel.Ostrel.UI.Hud;
 using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Ostrel.UI.Shop;
@@ -14,17 +13,23 @@ namespace Quorvel.Pilot.Playing;
 /// <summary>A sensible player. It goes by what is in front of it, so it can take over at any moment.</summary>
 internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
 {
+    private const float SecondsBetweenQuests = 90;
+
     // The buttons that get a player on from a popup or an ad, the most rewarding first.
     private static readonly string[] _waysOn = ["Accept", "Collect", "Claim", "Continue", "Retry", "Resume", "Close"];
 
     private readonly Random _chance = new(flight.Plan.Seed);
     private Watch? _watch;
+    private double _nextQuestsAt = SecondsBetweenQuests;
 
     public Hand Hand { get; } = new(flight);
 
     public float DistanceSailed { get; private set; }
 
-    public string Doing => Popup?.Name ?? (MergeManager.IsMergeInProgress ? "merge" : null) ?? _watch?.Helm.Errand?.Name ?? "nothing";
+    public string Doing => Popup?.Name ?? (Barracks is null ? _watch?.Helm.Errand?.Name : "merge") ?? "nothing";
+
+    private static MergeBuilding? Barracks =>
+        BuildingBase.Active.OfType<MergeBuilding>().FirstOrDefault(barracks => barracks.ContainedBoat is not null);
 
     private Popup? Popup => logbook.Popup;
 
@@ -46,21 +51,35 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
             watch.Shopper.Act(window);
         else if (Popup is { } popup)
             Answer(popup);
-        else if (watch is null || !watch.Lookout.Boat.CurrentDamageable.IsAlive)
-            Hand.Rest(0.2f);
-        else if (BuildingBase.Active.OfType<MergeBuilding>().FirstOrDefault(it => it.ContainedBoat is not null) is { } barracks)
+        else if (Barracks is { } barracks && watch is not null)
             watch.Recruiter.Act(barracks);
-        else if (!watch.Lookout.Boat.Movement.Enabled)
+        else if (watch?.Lookout.Boat is not { CurrentDamageable.IsAlive: true, Movement.Enabled: true })
             Hand.Rest(0.2f);
-        else
+        else if (!TryOpenQuests())
         {
-            var from = watch.Lookout.Position;
-            watch.Helm.Sail();
-            DistanceSailed += Vector3.Distance(from, watch.Lookout.Position);
+            Sail(watch);
             return;
         }
 
         watch?.Helm.Belay();
+    }
+
+    private void Sail(Watch watch)
+    {
+        var from = watch.Lookout.Position;
+        watch.Helm.Sail();
+        DistanceSailed += Vector3.Distance(from, watch.Lookout.Position);
+    }
+
+    // Quests are handed out when their window is first opened, and paid there.
+    private bool TryOpenQuests()
+    {
+        if (logbook.Seconds < _nextQuestsAt
+            || QuestManager.QuestsData.Count > 0 && !QuestManager.QuestsData.Any(quest => quest.IsCompleted))
+            return false;
+
+        _nextQuestsAt = logbook.Seconds + SecondsBetweenQuests;
+        return Hand.TryClick(SceneDirector.FindAll<Button>().Where(button => button.Name == "Quests"));
     }
 
     private void Answer(Popup popup)
@@ -83,7 +102,7 @@ internal sealed class Captain(Flight flight, Logbook logbook, bool watchesAds)
 
     private Watch? KeepWatch()
     {
-        if (SinglePlayer.Instance.IfLive()?.Object.Get<Boat>() is not { } boat || Level.Instance.IfLive() is not { } level)
+        if (Lookout.PlayerBoat is not { } boat || Level.Instance.IfLive() is not { } level)
             return _watch = null;
 
         if (_watch?.Lookout.Boat == boat)

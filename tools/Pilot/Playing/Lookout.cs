@@ -7,6 +7,7 @@ using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Meta.Offers;
 
@@ -15,11 +16,13 @@ namespace Quorvel.Pilot.Playing;
 /// <summary>What there is to see from the player's boat in one attempt at a level.</summary>
 internal sealed class Lookout(Boat boat, Level level, bool watchesAds)
 {
-    private readonly List<Collider> _walls = SceneDirector.FindAll<Collider>()
-        .FindAll(collider => collider is { IsTrigger: false, Body: null } && collider.Object.Get<OriginalObject>() is null
-            && collider.Object.Layer == Layers.IndexOf("Island"));
+    private readonly List<Collider> _walls = SceneDirector.FindAll<Collider>().FindAll(collider =>
+        collider is { IsTrigger: false, Body: null } && collider.Object.Layer == Layers.IndexOf("Island")
+        && collider.Object.Get<OriginalObject>() is null);
 
     private (float Power, float HullRadius) _charted;
+
+    public static Boat? PlayerBoat => SinglePlayer.Instance.IfLive()?.Object.Get<Boat>();
 
     public Boat Boat => boat;
     public SeaChart Chart { get; } = new(level.LevelBound);

@@ -1,6 +1,4 @@
-using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Hold;
-using Quorvel.Ostrel.Game.Loop;
 
 namespace Quorvel.Pilot.Playing;
 
@@ -37,7 +35,7 @@ internal sealed class Witness(Flight flight, Logbook logbook, bool isTracing)
         }
     }
 
-    private static string DescribeBoat() => SinglePlayer.Instance.IfLive()?.Object.Get<Boat>() is { } boat
+    private static string DescribeBoat() => Lookout.PlayerBoat is { } boat
         ? $"at {boat.Object.Position:F0} hold {boat.ResourcesController.Value!.VoxelCount} coins {Purser.Coins.Count} "
             + $"power {boat.HarvesterManager.Power} "
             + $"crew {string.Join('+', boat.UnitsManager.Units.Select(unit => unit.Merge.Level))}"
