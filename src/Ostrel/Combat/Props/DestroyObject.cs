@@ -8,19 +8,3 @@ public sealed class DestroyObject : SceneComponent
 
     public void Invoke() => (DestroySelfObject ? Object : Target)?.Destroy();
 }
-
-/// <summary>Destroys its object shortly after its first frame.</summary>
-public sealed class AutoDestroy : SceneComponent
-{
-    [Shorthand] private float _delay = 0.4f;
-
-    protected override void FirstFrame() => Object.DestroyAfter(_delay);
-}
-
-/// <summary>Destroys its object a set time after its first frame.</summary>
-public sealed class DestroyObjectOverTime : SceneComponent
-{
-    [Shorthand] private float _time;
-
-    protected override void FirstFrame() => Object.DestroyAfter(_time);
-}

@@ -3,6 +3,7 @@ using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Scenes;
 using Quorvel.Ostrel.Combat.Props;
+using Quorvel.Ostrel.Combat.Props.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Combat.Props;
 

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Game.Effects;
+using Quorvel.Ostrel.Game.Effects.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Game.Effects;
 

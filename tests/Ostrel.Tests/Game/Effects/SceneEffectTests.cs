@@ -2,7 +2,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Combat.Damage;
-using Quorvel.Ostrel.Game.Effects;
+using Quorvel.Ostrel.Game.Effects.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Game.Effects;
 

@@ -2,6 +2,7 @@ using Quorvel.Engine.Physics;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Plots;
+using Quorvel.Ostrel.Game.Plots.Legacy;
 using Quorvel.Ostrel.Game.Voxels;
 
 namespace Quorvel.Ostrel.Tests.Game.Islands;

@@ -1,5 +1,5 @@
 using Quorvel.Engine.Navigation;
-using Quorvel.Ostrel.Game.Layout;
+using Quorvel.Ostrel.Game.Layout.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Game.Layout;
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Ostrel.Game.Layout;
+using Quorvel.Ostrel.Game.Layout.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Game.Layout;
 

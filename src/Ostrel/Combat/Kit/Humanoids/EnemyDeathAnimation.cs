@@ -3,7 +3,7 @@ using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Tweens;
 using Quorvel.Ostrel.Combat.Kit.Ragdolls;
-using Quorvel.Ostrel.Combat.Props;
+using Quorvel.Ostrel.Combat.Props.Legacy;
 
 namespace Quorvel.Ostrel.Combat.Kit.Humanoids;
 

@@ -3,7 +3,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Foundation.Geometry;
 using Quorvel.Ostrel.Game.Loop;
 
-namespace Quorvel.Ostrel.Combat.Props;
+namespace Quorvel.Ostrel.Combat.Props.Legacy;
 
 /// <summary>A pad that throws the player's boat to a landing point.</summary>
 public sealed class Booster : SceneComponent

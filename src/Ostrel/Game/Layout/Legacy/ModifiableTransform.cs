@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Layout;
+namespace Quorvel.Ostrel.Game.Layout.Legacy;
 
 /// <summary>Hosts processors without a layout of its own.</summary>
 public sealed class ModifiableTransform : TransformToolBase

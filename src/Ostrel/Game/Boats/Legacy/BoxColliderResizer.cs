@@ -1,7 +1,7 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Tweens;
 
-namespace Quorvel.Ostrel.Game.Boats;
+namespace Quorvel.Ostrel.Game.Boats.Legacy;
 
 /// <summary>Grows a box collider from nothing each time it is enabled, so that it eases its neighbours away.</summary>
 public sealed class BoxColliderResizer : SceneComponent

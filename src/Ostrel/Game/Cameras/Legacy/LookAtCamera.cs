@@ -1,6 +1,6 @@
 using Quorvel.Engine.Cameras;
 
-namespace Quorvel.Ostrel.Game.Cameras;
+namespace Quorvel.Ostrel.Game.Cameras.Legacy;
 
 /// <summary>Keeps its object facing the way the camera faces.</summary>
 public sealed class LookAtCamera : SceneComponent

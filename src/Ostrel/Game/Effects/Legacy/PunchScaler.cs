@@ -1,6 +1,6 @@
 using Quorvel.Engine.Tweens;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Makes an object swell for a moment.</summary>
 public sealed class PunchScaler : SceneComponent

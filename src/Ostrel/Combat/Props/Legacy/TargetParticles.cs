@@ -1,6 +1,6 @@
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Ostrel.Combat.Props;
+namespace Quorvel.Ostrel.Combat.Props.Legacy;
 
 /// <summary>Draws the particles of an effect toward a target, which each reaches as its life ends.</summary>
 public sealed class TargetParticles : SceneComponent

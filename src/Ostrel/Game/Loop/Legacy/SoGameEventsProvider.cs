@@ -1,6 +1,6 @@
 using Quorvel.Services.Events.Assets;
 
-namespace Quorvel.Ostrel.Game.Loop;
+namespace Quorvel.Ostrel.Game.Loop.Legacy;
 
 /// <summary>Passes the start and the end of a game, from the state on its object, to event assets.</summary>
 public sealed class SoGameEventsProvider : SceneComponent

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Dents its object's mesh where something hits it.</summary>
 public sealed class DeformationObject : SceneComponent

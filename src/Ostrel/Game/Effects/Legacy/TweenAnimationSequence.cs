@@ -1,6 +1,6 @@
 using Quorvel.Engine.Tweens;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Plays tween animations one after another.</summary>
 public sealed class TweenAnimationSequence : SceneComponent

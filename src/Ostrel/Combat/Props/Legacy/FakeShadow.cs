@@ -1,6 +1,6 @@
 using Quorvel.Foundation.Configuration;
 
-namespace Quorvel.Ostrel.Combat.Props;
+namespace Quorvel.Ostrel.Combat.Props.Legacy;
 
 /// <summary>A blob that follows its parent, and changes size with the parent's height.</summary>
 public sealed class FakeShadow : SceneComponent

@@ -1,6 +1,6 @@
 using Quorvel.Ostrel.Combat.Damage;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Leaves a splash, which removes itself, wherever its object is hurt.</summary>
 public sealed class BloadEmitor : SceneComponent

@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 #pragma warning disable CS8981 // Content knows the component by this lower-case name.
 

@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Slides its object to a point, and back on request.</summary>
 public sealed class MoveToPoint : SceneComponent

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Tweens;
 using Quorvel.Foundation.Registries;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Bobs its object around the local height it has when enabled.</summary>
 public sealed class UpDownMovement : ExtendedSceneComponent

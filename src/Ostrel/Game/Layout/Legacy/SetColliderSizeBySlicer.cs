@@ -1,6 +1,6 @@
 using Quorvel.Engine.Physics;
 
-namespace Quorvel.Ostrel.Game.Layout;
+namespace Quorvel.Ostrel.Game.Layout.Legacy;
 
 /// <summary>Keeps a box collider as wide and deep as a nine-piece frame.</summary>
 public sealed class SetColliderSizeBySlicer : SceneComponent

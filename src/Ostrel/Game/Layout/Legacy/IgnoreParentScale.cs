@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Layout;
+namespace Quorvel.Ostrel.Game.Layout.Legacy;
 
 /// <summary>Keeps its object the same size however the listed parents are stretched.</summary>
 public sealed class IgnoreParentScale : TransformProcessor

@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Divides a filling bar into equal zones with lines.</summary>
 public sealed class FillingBarZones : SceneComponent

@@ -1,7 +1,7 @@
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.LevelEnd;
 
-namespace Quorvel.Ostrel.Game.Buildings;
+namespace Quorvel.Ostrel.Game.Buildings.Legacy;
 
 /// <summary>A building that does nothing when visited, but leaves with the caravan like the rest.</summary>
 public sealed class SimpleBuilding : BuildingBase

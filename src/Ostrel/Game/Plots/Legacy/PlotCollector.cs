@@ -1,7 +1,7 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Ostrel.Game.Boats;
 
-namespace Quorvel.Ostrel.Game.Plots;
+namespace Quorvel.Ostrel.Game.Plots.Legacy;
 
 /// <summary>Lets a boat empty the plots that come within this trigger.</summary>
 public sealed class PlotCollector : SceneComponent

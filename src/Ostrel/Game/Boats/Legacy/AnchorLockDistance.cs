@@ -1,7 +1,7 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Ostrel.Game.Boats;
+namespace Quorvel.Ostrel.Game.Boats.Legacy;
 
 /// <summary>Pays a joint's anchor in or out to hold two points at a distance.</summary>
 public sealed class AnchorLockDistance : SceneComponent

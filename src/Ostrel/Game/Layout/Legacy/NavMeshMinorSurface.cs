@@ -1,6 +1,6 @@
 using Quorvel.Engine.Navigation;
 
-namespace Quorvel.Ostrel.Game.Layout;
+namespace Quorvel.Ostrel.Game.Layout.Legacy;
 
 /// <summary>Lets an island build a navigation surface of its own from its marked colliders.</summary>
 public sealed class NavMeshMinorSurface : SceneComponent
@@ -30,6 +30,3 @@ public sealed class NavMeshMinorSurface : SceneComponent
             Debug_CollectAll();
     }
 }
-
-/// <summary>Marks a collider that belongs to a navigation surface.</summary>
-public sealed class NavMeshCollider : SceneComponent;

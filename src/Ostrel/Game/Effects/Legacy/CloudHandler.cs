@@ -1,6 +1,6 @@
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>A puff of cloud that shows an emotion for a few seconds.</summary>
 public sealed class CloudHandler : SceneComponent

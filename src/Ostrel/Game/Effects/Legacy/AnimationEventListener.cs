@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Passes the named events of an animation on to code.</summary>
 public sealed class AnimationEventListener : SceneComponent

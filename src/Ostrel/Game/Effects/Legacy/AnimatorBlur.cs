@@ -1,6 +1,6 @@
 using Quorvel.Engine.Animation;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Tells its object's animator when the game is in slow or fast motion.</summary>
 public sealed class AnimatorBlur : SceneComponent

@@ -1,4 +1,4 @@
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Lets a bone lag a little behind its animation.</summary>
 public sealed class RubberEffect : SceneComponent

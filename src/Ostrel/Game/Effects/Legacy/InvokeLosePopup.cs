@@ -1,6 +1,6 @@
 using Quorvel.Services.Events;
 
-namespace Quorvel.Ostrel.Game.Effects;
+namespace Quorvel.Ostrel.Game.Effects.Legacy;
 
 /// <summary>Lets an event list announce that the level is lost.</summary>
 public sealed class InvokeLosePopup : SceneComponent

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Physics;
 using Quorvel.Ostrel.Game.Layout;
 
-namespace Quorvel.Ostrel.Game.Boats;
+namespace Quorvel.Ostrel.Game.Boats.Legacy;
 
 /// <summary>Keeps the joint between two hull sections at their ends while they grow.</summary>
 public sealed class BoatJointConnector : SceneComponent
