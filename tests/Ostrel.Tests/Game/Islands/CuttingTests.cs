@@ -8,7 +8,7 @@ namespace Quorvel.Ostrel.Tests.Game.Islands;
 public sealed class CuttingTests
 {
     [Theory]
-    [InlineData("s", 1), InlineData("c", 3), InlineData("r", 6), InlineData("x", 10), InlineData("b", 15)]
+    [InlineData("s", 1), InlineData("c", 3), InlineData("r", 6), InlineData("x", 11), InlineData("b", 14)]
     public void A_piece_needs_exactly_the_power_of_its_density(string ground, float power)
     {
         using var quarry = new Quarry(ground) { Power = power - 0.01f };
