@@ -30,7 +30,7 @@ void main()
     vec2 ripple = wave(p.yx * vec2(0.23, 0.19) + swell.yx * 0.8 + time * vec2(-0.15, 0.12));
     float height = swell.x + swell.y + (ripple.x + ripple.y) * 0.3;
     float shore = marks.r + (ripple.x - ripple.y) * 0.05 * marks.r;
-    float tone = height * 0.05 + ramp(height * 14.0 - 3.0) * 0.05 + ramp(height * 14.0 + 5.0) * 0.05;
+    float tone = height * 0.05 + ramp(height * 14.0 - 3.0) * 0.075 + ramp(height * 14.0 + 5.0) * 0.065;
     vec3 water = mix(deep.rgb, shallow.rgb, min(tone + (shore + 1.0) * shore * 0.5 + marks.b * 0.8, 1.05));
 
     // Glints: each cell of a drifting grid has one dash, which grows and shrinks in its own time.

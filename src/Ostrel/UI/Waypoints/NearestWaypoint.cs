@@ -8,6 +8,9 @@ public sealed class NearestWaypoint : ExtendedSceneComponent<NearestWaypoint>
 {
     [Shorthand] private string _kind = null!;
 
+    /// <summary>How far from the player even the nearest one is still marked.</summary>
+    [Designer] private float _range = float.PositiveInfinity;
+
     private Waypoint_Indicator _waypoint = null!;
 
     protected override void WhenCreated()
@@ -31,6 +34,6 @@ public sealed class NearestWaypoint : ExtendedSceneComponent<NearestWaypoint>
                 return false;
         }
 
-        return true;
+        return distance <= _range * _range;
     }
 }
