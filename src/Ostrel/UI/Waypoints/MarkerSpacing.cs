@@ -1,8 +1,9 @@
+using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 
 namespace Quorvel.Ostrel.UI.Waypoints;
 
-/// <summary>Sits on the markers' canvas, and slides apart those that would cover each other.</summary>
+/// <summary>Sits on the markers' canvas, and slides them clear of each other and of the HUD.</summary>
 public sealed class MarkerSpacing : SceneComponent
 {
     private const int Passes = 4;
@@ -10,7 +11,10 @@ public sealed class MarkerSpacing : SceneComponent
     private readonly List<SceneObject> _shown = [];
 
     /// <summary>The least distance between two markers, in the canvas's units.</summary>
-    [Shorthand] private float _gap;
+    [Designer] private float _gap;
+
+    /// <summary>The least distance of a marker from the top of the screen, where the HUD is.</summary>
+    [Designer] private float _headroom;
 
     // The indicators place their markers afresh in every frame, so nothing builds up.
     protected override void AfterFrame()
@@ -22,10 +26,13 @@ public sealed class MarkerSpacing : SceneComponent
                 _shown.Add(marker);
         }
 
+        float ceiling = Screen.Height - _headroom * Canvas.ScaleFactor;
         for (int pass = 0; pass < Passes; pass++)
         {
-            for (int i = 1; i < _shown.Count; i++)
+            for (int i = 0; i < _shown.Count; i++)
             {
+                if (_shown[i].Position.Y > ceiling)
+                    _shown[i].Position = _shown[i].Position with { Y = ceiling };
                 for (int j = 0; j < i; j++)
                     Separate(_shown[i], _shown[j]);
             }

@@ -3,6 +3,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Loop;
+using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Services.Events;
 using Quorvel.Services.Sound;
@@ -48,6 +49,16 @@ public sealed class GameScreenTests
 
         Assert.Equal(["Background", "StartGamePopup"], Shown());
         Assert.Same(game.Find<StartGamePopup>(), StartGamePopup.Instance);
+    }
+
+    [Fact]
+    public void The_win_popup_shows_nothing_earned_when_more_was_spent()
+    {
+        using var game = TestGame.Start(_levels, _shortDelays);
+        EventManager.Invoke(PopupsEnum.OpenWinPopup, new CurrencyReward { Currency = game.Coins, Count = -40 });
+        game.Run(1);
+
+        Assert.Equal("0", game.Find<WinPopup>().Object.Find("Coins")!.Require<Label>().Text);
     }
 
     [Fact]
