@@ -58,7 +58,8 @@ public sealed class GameScreenTests
         EventManager.Invoke(PopupsEnum.OpenWinPopup, new CurrencyReward { Currency = game.Coins, Count = -40 });
         game.Run(1);
 
-        Assert.Equal("0", game.Find<WinPopup>().Object.Find("Coins")!.Require<Label>().Text);
+        var labels = game.Find<WinPopup>().Object.GetAllInChildren<Label>();
+        Assert.Equal("0", labels.Single(label => label.Name == "Coins").Text);
     }
 
     [Fact]
