@@ -17,20 +17,20 @@ public sealed class LocalAdService
     private int _shownCards;
 
     /// <summary>Carries the id of the ad unit, as the other events do.</summary>
-    public event Action<string, AdError>? LoadFailed;
+    public event Action<string, AdFault>? LoadFailed;
 
     /// <summary>An ad could not be shown, or was closed before it had paid.</summary>
-    public event Action<string, AdError>? DisplayFailed;
+    public event Action<string, AdFault>? DisplayFailed;
 
     public event Action<string>? RevenuePaid;
 
     public static LocalAdService Instance { get; } = new();
 
     /// <summary>While set, every load fails with it.</summary>
-    public AdError? LoadFault { get; set; }
+    public AdFault? LoadFault { get; set; }
 
     /// <summary>While set, every card fails with it in place of showing.</summary>
-    public AdError? DisplayFault { get; set; }
+    public AdFault? DisplayFault { get; set; }
 
     /// <summary>None until the service is started.</summary>
     public string? Key { get; private set; }
@@ -57,7 +57,7 @@ public sealed class LocalAdService
 
     public void ShowRewarded(string unit) => ShowCard(unit, Config.Rewarded, hasPaid => Report(hasPaid
         ? () => RevenuePaid?.Invoke(unit)
-        : () => DisplayFailed?.Invoke(unit, AdError.ClosedEarly)));
+        : () => DisplayFailed?.Invoke(unit, AdFault.ClosedEarly)));
 
     public void CreateBanner(string unit, Anchor position)
     {
@@ -95,7 +95,7 @@ public sealed class LocalAdService
 
     private void ShowCard(string unit, AdCard template, Action<bool>? whenClosed)
     {
-        if ((IsReady(unit) ? DisplayFault : AdError.NotReady) is { } fault)
+        if ((IsReady(unit) ? DisplayFault : AdFault.NotReady) is { } fault)
         {
             Report(() => DisplayFailed?.Invoke(unit, fault));
             return;
@@ -105,11 +105,4 @@ public sealed class LocalAdService
         _card = Open(template.Object).Require<AdCard>();
         _card.Show(Config.Tips[_shownCards++ % Config.Tips.Length], whenClosed);
     }
-}
-
-/// <summary>Why an ad came to nothing.</summary>
-public sealed record AdError(int Code, string Message)
-{
-    public static AdError NotReady { get; } = new(9999, "rewarded ads is not ready");
-    public static AdError ClosedEarly { get; } = new(1, "closed before it paid");
 }

@@ -58,8 +58,8 @@ public sealed class MediationMonetizationIntegration : IMonetizationIntegration
         Load(_mediationSdkRewardedID);
         if (!Service.IsReady(_mediationSdkRewardedID))
         {
-            Log.Info(AdError.NotReady.Message);
-            errorCallback?.Invoke(AdError.NotReady.Code);
+            Log.Info(AdFault.NotReady.Message);
+            errorCallback?.Invoke(AdFault.NotReady.Code);
             return false;
         }
 
@@ -71,7 +71,7 @@ public sealed class MediationMonetizationIntegration : IMonetizationIntegration
 
         void OnPaid(string unit) => Finish(unit, successCallback);
 
-        void OnFailed(string unit, AdError error) => Finish(unit, () => errorCallback?.Invoke(error.Code));
+        void OnFailed(string unit, AdFault error) => Finish(unit, () => errorCallback?.Invoke(error.Code));
 
         void Finish(string unit, Action result)
         {
@@ -93,7 +93,7 @@ public sealed class MediationMonetizationIntegration : IMonetizationIntegration
             Service.Load(unit);
     }
 
-    private void OnLoadFailed(string unit, AdError error)
+    private void OnLoadFailed(string unit, AdFault error)
     {
         string kind = unit == _mediationSdkBannerID ? "banner"
             : unit == _mediationSdkRewardedID ? "rewarded"

@@ -10,9 +10,3 @@ public abstract class FTUEState
 
     protected void InvokeCompleted() => Completed?.Invoke();
 }
-
-/// <summary>A step for an input lesson, which the game lacks: it never completes and is not in the funnel.</summary>
-public sealed class ShowInputTutorialState : FTUEState
-{
-    public override void Start() { }
-}

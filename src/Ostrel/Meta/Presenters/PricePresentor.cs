@@ -12,11 +12,3 @@ public sealed class PricePresentor : UIGroupBehaviour
 
     public void UpdateView(IPrice? price, bool canBuy) => PriceVisualizerBase.ShowInEach(_prices, price, canBuy);
 }
-
-/// <summary>Shows a price whose owner has already worked out whether it can be paid.</summary>
-public sealed class PriceUI : UIGroupBehaviour
-{
-    [Designer] private PriceVisualizerBase[] _prices = [];
-
-    public void SetPrice(IPrice? price, bool canBuy) => PriceVisualizerBase.ShowInEach(_prices, price, canBuy);
-}

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Meta.Tracking;
+using Quorvel.Ostrel.Meta.Tracking.Legacy;
 
 namespace Quorvel.Ostrel.Meta.Samples;
 

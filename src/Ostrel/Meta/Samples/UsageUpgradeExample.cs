@@ -1,5 +1,6 @@
 using Quorvel.Ostrel.Meta.Shop;
 using Quorvel.Ostrel.Meta.Upgrades;
+using Quorvel.Ostrel.Meta.Upgrades.Legacy;
 
 namespace Quorvel.Ostrel.Meta.Samples;
 

@@ -8,7 +8,7 @@ namespace Quorvel.Ostrel.Tests.Meta.Ads;
 
 public sealed class AdsTests : IDisposable
 {
-    private static readonly AdError _offline = new(7, "offline");
+    private static readonly AdFault _offline = new(7, "offline");
 
     private readonly TestHost _game = TestHost.WithObjects("""
         Screen: { canvas: {}, components: { BaseScreen: { popupsParentToScale: . } } }

@@ -2,6 +2,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Meta.Shop;
 using Quorvel.Ostrel.Meta.Skins;
+using Quorvel.Ostrel.Meta.Skins.Legacy;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
 

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Meta.Unlocks;
+using Quorvel.Ostrel.Meta.Unlocks.Legacy;
 using Quorvel.Services.Actions;
 using Quorvel.Services.Saving;
 

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Meta.Upgrades;
+using Quorvel.Ostrel.Meta.Upgrades.Legacy;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Tests.Meta.Upgrades;

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Scenes;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.UI.Emoji;
+using Quorvel.Ostrel.UI.Emoji.Legacy;
 
 namespace Quorvel.Ostrel.Tests.UI.Emoji;
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Ostrel.UI.Popups.Legacy;
 using static Quorvel.Ostrel.Tests.UI.Popups.PopupStage;
 
 namespace Quorvel.Ostrel.Tests.UI.Popups;

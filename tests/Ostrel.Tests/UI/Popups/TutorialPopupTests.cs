@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Ostrel.UI.Popups.Legacy;
 using Quorvel.Services.Events;
 
 namespace Quorvel.Ostrel.Tests.UI.Popups;

@@ -1,6 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Tests.Meta;
 using Quorvel.Ostrel.UI.Views;
+using Quorvel.Ostrel.UI.Views.Legacy;
 
 namespace Quorvel.Ostrel.Tests.UI.Views;
 
@@ -137,7 +138,7 @@ public sealed class ViewTests : MetaTest
     [Fact]
     public void Falling_texts_appear_apart_and_go_away()
     {
-        var counter = View<FallingCounter>("prefix: +, spawn: { template: UI/FallingText, spawnPoint: . }");
+        var counter = View<FallingCounter>("prefix: +, spawn: { template: Samples/FallingText, spawnPoint: . }");
 
         counter.UpdateValue(3);
         counter.UpdateValue(4);

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.UI.Visuals;
+using Quorvel.Ostrel.UI.Visuals.Legacy;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Tests.UI.Visuals;

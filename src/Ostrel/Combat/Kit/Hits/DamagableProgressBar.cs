@@ -1,5 +1,5 @@
 using Quorvel.Ostrel.Combat.Damage;
-using Quorvel.Ostrel.UI.Views;
+using Quorvel.Ostrel.UI.Views.Legacy;
 
 namespace Quorvel.Ostrel.Combat.Kit.Hits;
 

@@ -1,7 +1,0 @@
-namespace Quorvel.Ostrel.UI.Visuals;
-
-/// <summary>Lets a button cycle through the looks of the game.</summary>
-public sealed class VisualSwitcher : SceneComponent
-{
-    public void Switch() => VisualManager.NextVisual();
-}
