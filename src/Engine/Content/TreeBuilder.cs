@@ -5,6 +5,7 @@ internal sealed class TreeBuilder
 {
     private readonly List<(SceneComponent Component, ContentNode Node)> _fills = [];
     private readonly List<(object Target, ContentNode Node)> _checks = [];
+    private readonly Dictionary<SceneObject, string> _names = [];
     private readonly HashSet<string> _extending = [];
 
     /// <summary>The scene's top objects are the children of the result.</summary>
@@ -50,6 +51,7 @@ internal sealed class TreeBuilder
             switch (key.Text)
             {
                 case "extends" or "abstract": break;
+                case "name": _names[target] = value.Text; break;
                 case "active": target.SetActive(value.As<bool>()); break;
                 case "layer": target.Layer = Layers.Read(value); break;
                 case "tag": target.Tag = value.Text; break;
@@ -126,6 +128,10 @@ internal sealed class TreeBuilder
 
         foreach (var (record, node) in _checks)
             ValueReader.CheckRequired(record, node);
+
+        // Last, so that content goes on finding each object by its key.
+        foreach (var (target, name) in _names)
+            target.Name = name;
     }
 
     // What a bake adds is not baked in turn: it is made by code, or copied from a template that was.

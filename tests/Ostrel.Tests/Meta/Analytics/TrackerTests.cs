@@ -1,3 +1,4 @@
+using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Meta.Ads;
@@ -37,13 +38,23 @@ public sealed class TrackerTests
         using var game = CrewScenes.Play(Sea(), Sea(CrewScenes.Raider(hp, damage)));
         game.NextLevel();
         var (player, enemy) = (game.Boat, game.EnemyBoat!);
-        enemy.Object.Name = "Pirate";
 
         game.SailTowards(Ahead * 35, until: () => game.Crew[0].IsAttack);
         game.RunUntil(() => !player.IsLive() || !enemy.IsLive());
 
-        Assert.Equal(["{level:1,enemy_id:Pirate}"], game.Reports(sent));
+        Assert.Equal(["{level:1,enemy_id:Raider}"], game.Reports(sent));
         Assert.Empty(game.Reports(unsent));
+    }
+
+    [Fact]
+    public void Each_kind_of_enemy_has_a_boat_of_its_own_name_to_be_reported_by()
+    {
+        using var game = new TestHost();
+        string[] kinds = [.. game.Content.Paths.Where(path => path.StartsWith("Templates/Enemies/"))
+            .Select(path => Path.GetFileName(path)).Except(["Patrol"])];
+
+        Assert.NotEmpty(kinds);
+        Assert.Equal(kinds, kinds.Select(kind => Template.Load($"Enemies/{kind}").GetInChildren<Boat>(true)!.Name));
     }
 
     [Fact]
