@@ -1,5 +1,7 @@
 using System.Collections;
 using Quorvel.Foundation.Dispatching;
+using Quorvel.Ostrel.UI.Loading;
+using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.Meta.Ads;
 
@@ -20,7 +22,10 @@ public static class AutoShowInterstitialAds
         _timer = new Timer(MonetizationConfig.Instance.AutoShowInterstitialAdsEachSeconds);
         while (true)
         {
-            _timer.Update(Clock.Delta);
+            // Reading the terms is not play, and no ad may come before they are accepted.
+            if (BaseScreen.Instance.IfLive()?.CurrentPopup is not LicensePopup)
+                _timer.Update(Clock.Delta);
+
             if (_timer.IsFinish())
             {
                 MonetizationManager.Ads.PlayInterstitialAds("auto show");

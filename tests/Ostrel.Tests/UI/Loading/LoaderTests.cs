@@ -1,4 +1,5 @@
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Meta.Ads;
 using Quorvel.Ostrel.UI.Loading;
 using Quorvel.Services.Events;
 using Quorvel.Services.Sound;
@@ -49,6 +50,17 @@ public sealed class LoaderTests : IDisposable
         Assert.False(_game.Host.IsRunning);
         _game.Relaunch();
         Assert.False(new EulaAcceptedCondition().Check());
+    }
+
+    [Fact]
+    public void No_ad_is_shown_while_the_player_reads_the_terms()
+    {
+        int shown = 0;
+        MonetizationManager.Ads.OnInterstitialPlayed += _ => shown++;
+
+        _game.Step((int)(MonetizationConfig.Instance.AutoShowInterstitialAdsEachSeconds + 5) * 20, 1 / 20f);
+
+        Assert.Equal(0, shown);
     }
 
     [Fact]
