@@ -35,7 +35,7 @@ public sealed class FillStorageUI : SceneComponent
 
         _shown = state;
         var (count, capacity, isRaging) = state;
-        FillImage.Fill = isRaging ? 1 : (float)count / capacity;
+        FillImage.Fill = isRaging ? 1 : capacity == 0 ? 0 : (float)count / capacity;
         FillImage.Color = isRaging ? RageModeColor : FillImage.Fill >= 1 ? DefaultFillColor : DefaultColor;
         Text.Text = string.Format(TextFormat, count, isRaging ? InfinitySumbol : capacity);
         _onChanged.Invoke();
