@@ -9,7 +9,7 @@ public static class VariableTracker
 
     private static readonly Dictionary<string, VariableData> _datas = [];
     private static readonly Dictionary<string, VariableData> _saveQueue = [];
-    private static readonly Dictionary<string, EventData> _tracking = [];
+    private static readonly Dictionary<string, IEventData> _tracking = [];
     private static bool? _isAutoSave;
 
     public static event Action<VariableData>? DataChange;
@@ -22,11 +22,11 @@ public static class VariableTracker
 
     /// <summary>Records the value, and every value the event reports until <see cref="EndTrack"/>.</summary>
     public static void StartTrack(string key, int value, ref Action<int>? changeEvent) =>
-        StartTrack(key, value, ref changeEvent, UpdateValue);
+        Bind(new IntEventData(key), value, ref changeEvent);
 
     /// <inheritdoc cref="StartTrack(string, int, ref Action{int}?)"/>
     public static void StartTrack(string key, float value, ref Action<float>? changeEvent) =>
-        StartTrack(key, value, ref changeEvent, UpdateValue);
+        Bind(new FloatEventData(key), value, ref changeEvent);
 
     public static void EndTrack(string key)
     {
@@ -98,22 +98,21 @@ public static class VariableTracker
         _saveQueue.Clear();
     }
 
-    private static void StartTrack<T>(string key, T value, ref Action<T>? changeEvent, Action<string, T> update)
+    private static void Bind<T>(EventData<T> binding, T value, ref Action<T>? changeEvent)
     {
         if (!IsEnabled)
             return;
 
-        var binding = new EventData<T>(key, update);
-        if (!_tracking.TryAdd(key, binding))
-            throw new ArgumentException($"key {key} already added");
+        if (!_tracking.TryAdd(binding.Key, binding))
+            throw new ArgumentException($"key {binding.Key} already added");
 
         // The event is only within reach here, so an ended binding falls silent at once and is unhooked now.
         foreach (var handler in Delegate.EnumerateInvocationList(changeEvent))
-            if (handler.Target is EventData { IsBound: false })
+            if (handler.Target is IEventData { IsBound: false })
                 changeEvent -= handler;
 
         changeEvent += binding.Report;
-        update(key, value);
+        binding.Report(value);
     }
 
     private static VariableData GetDataAnyWay(string key)
@@ -151,20 +150,25 @@ public static class VariableTracker
     };
 
     /// <summary>The tie between a key and a caller's change event.</summary>
-    private abstract class EventData(string key)
+    private interface IEventData
     {
-        public bool IsBound => _tracking.GetValueOrDefault(Key) == this;
-
-        protected string Key { get; } = key;
+        bool IsBound { get; }
     }
 
     /// <summary>Passes an event's values on for as long as it is the key's binding.</summary>
-    private sealed class EventData<T>(string key, Action<string, T> update) : EventData(key)
+    private abstract class EventData<T>(string key, Action<string, T> update) : IEventData
     {
+        public string Key => key;
+        public bool IsBound => _tracking.GetValueOrDefault(key) == this;
+
         public void Report(T value)
         {
             if (IsBound)
-                update(Key, value);
+                update(key, value);
         }
     }
+
+    private sealed class IntEventData(string key) : EventData<int>(key, UpdateValue);
+
+    private sealed class FloatEventData(string key) : EventData<float>(key, UpdateValue);
 }

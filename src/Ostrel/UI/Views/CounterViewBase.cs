@@ -1,5 +1,3 @@
-using Quorvel.Engine.UI;
-
 namespace Quorvel.Ostrel.UI.Views;
 
 /// <summary>Shows a whole number that changes, with or without an animation.</summary>

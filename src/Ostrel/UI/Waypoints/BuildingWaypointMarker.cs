@@ -1,4 +1,3 @@
-using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Buildings;
 
 namespace Quorvel.Ostrel.UI.Waypoints;

@@ -1,5 +1,4 @@
 using Quorvel.Engine.UI;
-using Quorvel.Ostrel.Game.Buildings;
 
 namespace Quorvel.Ostrel.UI.Waypoints;
 

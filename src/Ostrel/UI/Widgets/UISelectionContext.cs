@@ -1,5 +1,3 @@
-using Quorvel.Services.Roots;
-
 namespace Quorvel.Ostrel.UI.Widgets;
 
 /// <summary>Keeps one of the items under it selected.</summary>

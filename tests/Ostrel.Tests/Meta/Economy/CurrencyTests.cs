@@ -1,6 +1,8 @@
+using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.Meta.Shop;
+using Quorvel.Services.Events;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Tests.Meta.Economy;
@@ -59,5 +61,32 @@ public sealed class CurrencyTests : MetaTest
         stall.Buy();
 
         Assert.Equal((coinsAfter, wins, coins == coinsAfter), (Coins.Count, PlayerStats.WinsCount, stall.IsRunning));
+    }
+
+    [Fact]
+    public void Event_rewards_reach_their_listeners()
+    {
+        Game.Content.Overlay("Events", "{ Gift: !IntEvent { value: 7 }, Bell: !VoidEvent {} }");
+        var stall = Spawn<SceneProduct>("""
+            label: ""
+            components:
+              DirectCounterView: { target: . }
+              IntListener: { gameEvent: Events/Gift, engineEventResponse: DirectCounterView.UpdateValue }
+              VoidListener: { gameEvent: Events/Bell, engineEventResponse: Lid:SetActive(false) }
+              SceneProduct:
+                product:
+                  reward: !ChestReward
+                    rewards:
+                      - !IntEventReward { event: Events/Gift }
+                      - !VoidEventReward { event: Events/Bell }
+                      - !CustomEventReward { eventKey: Opened }
+            children: { Lid: {} }
+            """);
+        int signals = 0;
+        EventManager.Add("Opened", () => signals++);
+
+        stall.Buy();
+
+        Assert.Equal(("7", false, 1), (Game.Find<Label>().Text, Game.Find("Lid").IsActive, signals));
     }
 }

@@ -1,6 +1,8 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Meta.Economy;
+using Quorvel.Ostrel.Meta.Economy.Legacy;
 using Quorvel.Ostrel.Meta.Presenters;
+using Quorvel.Ostrel.Meta.Presenters.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Meta.Presenters;
 
@@ -57,6 +59,7 @@ public sealed class PresenterTests : MetaTest
         var view = Spawn<PricePresentor>("""
             components:
               PricePresentor: { prices: [Cost, NoCost] }
+              PriceUI: { prices: [Cost, NoCost] }
             children:
               Cost: { label: "", image: {}, group: 1, components: { CurrencyPriceVisualizer: { text: ., icon: . } } }
               NoCost: { group: 1, components: { FreePriceVisualizer: {} } }
@@ -70,5 +73,22 @@ public sealed class PresenterTests : MetaTest
 
         view.UpdateView(null);
         Assert.Equal([0, 1], groups);
+
+        Game.Find<PriceUI>().SetPrice(new CurrencyPrice { Currency = Coins, Count = 5 }, canBuy: true);
+        Assert.Equal([1, 0], groups);
+        Assert.Equal(("x5", Color.White), (label.Text, label.Color));
+    }
+
+    [Fact]
+    public void A_reward_view_shows_a_payment_and_keeps_it_for_any_other_reward()
+    {
+        var view = Spawn<RewardPresentor>(
+            "{ label: '', image: {}, components: { RewardPresentor: { countText: ., currencyIcon: . } } }");
+
+        view.UpdateView(new CurrencyReward { Currency = Coins, Count = 40 });
+        view.UpdateView(new ChestReward());
+        view.UpdateView(null);
+
+        Assert.Equal(("x40", Coins.ShopIcon), (Game.Find<Label>().Text, Game.Find<Image>().Sprite));
     }
 }

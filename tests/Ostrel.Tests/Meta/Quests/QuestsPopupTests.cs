@@ -48,6 +48,35 @@ public sealed class QuestsPopupTests
     }
 
     [Fact]
+    public void A_level_quest_counts_every_win_also_where_the_list_of_levels_starts_over()
+    {
+        using var game = TestGame.Start([TestGame.Sea(), TestGame.Sea()]);
+        QuestManager.GiveQuest(QuestsConfig.Instance.FindQuest("LongVoyage")!);
+
+        for (int wins = 1; wins <= 4; wins++)
+        {
+            LevelManager.NextLevel();
+            game.Step(2);
+            game.Relaunch();
+
+            Assert.Equal((wins % 2, wins), (LevelManager.LevelIndex, QuestManager.QuestsData.Single().Value));
+        }
+    }
+
+    [Fact]
+    public void A_header_counts_whole_hours_past_a_day_and_minutes_without_a_leading_zero()
+    {
+        using var game = TestHost.WithObjects("Header: { label: '', components: { QuestsSectionHeader: { time: . } } }");
+        var timer = new RealTimeTimer("Week", 7 * 86400);
+        timer.ResetTimerToNow();
+        game.WallClock.Advance(TimeSpan.FromMinutes(54.5));
+
+        game.Find<QuestsSectionHeader>().SectionUpdate(timer, false);
+
+        Assert.Equal("167:5", game.Find<Label>().Text);
+    }
+
+    [Fact]
     public void A_finished_quest_pays_once_and_leaves_its_section()
     {
         using var game = TestGame.Start(TestGame.Sea(), ("Configs/QuestsConfig", """

@@ -3,6 +3,7 @@ using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Meta.Shop;
 using Quorvel.Ostrel.Meta.Skins;
 using Quorvel.Ostrel.Meta.Skins.Legacy;
+using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
 
@@ -29,6 +30,7 @@ public sealed class SkinTests : MetaTest
               - skinVariantsByVisual:
                   - { visual: Looks/Day, skin: Paint/Blue }
                   - { visual: Looks/Night, skin: Paint/Navy }
+                unlockConditions: !CheckTrackingVariable { variable: Wins, target: 1 }
             """);
     }
 
@@ -81,6 +83,21 @@ public sealed class SkinTests : MetaTest
 
         skins.NextSkin();
         Assert.Equal((10, Color.Red), Worn());
+    }
+
+    [Fact]
+    public void An_entry_unlocks_by_its_own_condition_and_opens_its_skin_once()
+    {
+        static SkinInfo Entry(int index) => SkinsConfig.Instance.UnlockedSkinsByGameProgress[index];
+        Assert.Equal((false, false), (Entry(1).TryUnlock(), Entry(1).TryEarnReward()));
+
+        VariableTracker.AddValue("Wins", 1);
+        Assert.True(Entry(1).TryUnlock());
+        Game.Relaunch();
+
+        Assert.Equal((false, false), (Entry(0).IsUnlocked(), SkinsManager.IsSkinOpen(1)));
+        Assert.Equal((true, false), (Entry(1).TryEarnReward(), Entry(1).TryEarnReward()));
+        Assert.True(SkinsManager.IsSkinOpen(1));
     }
 
     [Fact]

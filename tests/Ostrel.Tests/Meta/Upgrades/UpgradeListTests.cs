@@ -1,5 +1,6 @@
 using Quorvel.Ostrel.Meta.Upgrades;
 using Quorvel.Ostrel.Meta.Upgrades.Legacy;
+using Quorvel.Services.Events;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Tests.Meta.Upgrades;
@@ -52,6 +53,22 @@ public sealed class UpgradeListTests : MetaTest
         Assert.Equal([50, 60], heard);
         Assert.Equal((299, 6), (Coins.Count, SaveManager.Load("game.meta.Sharpness.level", 0)));
     }
+
+    [Fact]
+    public void A_component_applies_its_next_level_before_its_action_and_again_after_a_relaunch()
+    {
+        const string Yaml = "components: { RaiseSignalAction: Raised, Mast: { internalKey: fore, upgradeAction: . } }";
+        var mast = Spawn<Mast>(Yaml);
+        List<int> heights = [];
+        EventManager.Add("Raised", () => heights.Add(mast.Height));
+
+        mast.Upgrade();
+        mast.Upgrade();
+        Game.Relaunch();
+
+        Assert.Equal([1, 2], heights);
+        Assert.Equal((2, 2), (Spawn<Mast>(Yaml).Height, SaveManager.Load("upgrades.fore", 0)));
+    }
 }
 
 /// <summary>An upgrade record for lists with and without an end.</summary>
@@ -60,4 +77,16 @@ internal sealed class Blade : InfinityUpgrade
     public int Size;
 
     protected override void OnInitByLevel(int level) => Size = level * 10;
+}
+
+/// <summary>A component that is as high as its saved level.</summary>
+internal sealed class Mast : UpgradeBehavior
+{
+    public int Height { get; private set; }
+
+    protected override string KeyPostfix => InternalKey;
+
+    protected override void WhenCreated() => Init();
+
+    protected override void SetLevelInternal(int level) => Height = level;
 }

@@ -61,6 +61,33 @@ public sealed class ViewTests : MetaTest
     }
 
     [Theory]
+    [InlineData(10, 30, 15, 0.25f, "15/30 50%")]
+    [InlineData(10, 30, 5, 0, "5/30 16%")]
+    [InlineData(0, 0, 0, 0, "0/0 0%")]
+    public void A_stretched_bar_counts_from_the_minimum_and_a_text_from_zero(
+        float min, float max, float value, float width, string text)
+    {
+        View<TextSliderView>("text: ., textFormat: '{0}/{1} {2}%'").UpdateView(min, max, value, true);
+        var bar = View<ScaleSliderView>("transform: A");
+
+        bar.UpdateView(min, max, value, true);
+
+        Assert.Equal((new Vector3(width, 1, 1), text), (bar.Object.Find("A")!.LocalScale, Text));
+    }
+
+    [Fact]
+    public void Fractions_are_clamped_and_turned_round_and_each_is_announced()
+    {
+        View<FloatTextView>("textComponent: ., events: { onValueChanged: 'A:SetActive(false)' }").SetValue(1.5f);
+        Assert.Equal(("1", false), (Text, Shown().A));
+
+        var slider = View<FloatSliderView>("");
+        slider.ChangeDirection();
+        slider.SetValue(0.25f);
+        Assert.Equal(0.75f, slider.Object.Require<Slider>().Value);
+    }
+
+    [Theory]
     [InlineData(0.25f, 0.75f, true)]
     [InlineData(1.5f, 0, true)]
     [InlineData(0, 1, false)]

@@ -1,4 +1,6 @@
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.UI.Waypoints;
 
 namespace Quorvel.Ostrel.Tests.UI.Waypoints;
@@ -114,5 +116,24 @@ public sealed class WaypointIndicatorTests
             var icon = game.Find<IslandWaypoint>().Object.Find("Icon")!;
             return icon.Children.Single(look => look.Require<UIGroup>().Opacity == 1).Require<Image>().Sprite!.Name;
         }
+    }
+
+    [Fact]
+    public void The_markers_go_when_the_caravan_packs_the_level_up()
+    {
+        using var game = TestGame.Start(TestGame.Sea(
+            "Market: { extends: Buildings/Market, position: [0, 0, 30] }",
+            "Boss: { components: { Damageable: { team: Enemy } } }",
+            "Finish: { extends: Buildings/GuardedFinish, position: [-15, 0, 0], "
+            + "components: { LevelEndBuilding: { activationCondition: { enemy: Boss } } } }"));
+        var pins = game.Find("Waypoints").Children.SelectMany(marker => marker.Children);
+        game.Find("Boss").Require<Damageable>().ForceKill();
+        game.SailTowards(TestGame.Ahead * 30, until: () => !game.Boat.Movement.Enabled);
+        Assert.NotEmpty(pins);
+
+        game.RunUntil(() => game.Find<CaravanBoat>().Object.IsActive);
+        game.Step(2);
+
+        Assert.Empty(pins);
     }
 }
