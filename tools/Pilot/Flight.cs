@@ -69,6 +69,8 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Steps one frame that took this long, as when the machine was busy elsewhere.</summary>
     public void Stall(float seconds) => Step(plan.IsShown, seconds);
 
+    public void ShiftWallClock(TimeSpan by) => _wallClock.Now += by;
+
     public void Run(float seconds)
     {
         for (int frame = 0; frame < MathF.Round(seconds / Clock.Step); frame++)

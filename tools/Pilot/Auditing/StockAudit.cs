@@ -45,7 +45,9 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
         Boat.ObjectDestroyed += boat => Expect(voxels: IsUnderway && boat != _boat ? -Census.CargoOf(boat) : 0);
         Unit.ObjectCreated += unit =>
         {
-            unit.PickedToPlayerSquad += () => Expect(crew: IsUnderway && unit.Merge.IsInitialized ? Census.WorthOf(unit) : 0);
+            // A recruit joins the team too, but before it has a level.
+            unit.PickedToPlayerSquad += () =>
+                Expect(crew: IsUnderway && unit.Merge.IsInitialized ? Census.WorthOf(unit) : 0);
             unit.Damageable.OnDeath += () => OnDied(unit);
         };
     }

@@ -80,7 +80,8 @@ internal sealed class Hand(Flight flight)
     }
 
     // A menu that closes makes the stick start over under the finger.
-    private static bool IsStickAt(Vector2 pixel) => Joystick.Instance.IfLive()?.Background.Object is { IsActive: true } ring
+    private static bool IsStickAt(Vector2 pixel) =>
+        Joystick.Instance.IfLive()?.Background.Object is { IsActive: true } ring
         && Vector2.Distance(ring.Position.AsVector2(), pixel) < 1;
 
     private void Press(Vector2 pixel)

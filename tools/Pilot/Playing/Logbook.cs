@@ -34,7 +34,7 @@ internal sealed class Logbook
     /// <summary>The open popup that came last, on whichever screen.</summary>
     public Popup? Popup => _popups.FindLast(popup => popup.IsLive() && !popup.IsClosed);
 
-    public AdCard? Ad => SceneDirector.Roots.Select(root => root.Get<AdCard>()).FirstOrDefault(card => card is not null);
+    public AdCard? Ad => SceneDirector.Roots.Select(root => root.Get<AdCard>()).OfType<AdCard>().FirstOrDefault();
 
     /// <summary>The name of the next notable thing that has happened since this was last asked.</summary>
     public string? TakeMoment() => _moments.TryDequeue(out string? moment) ? moment : null;

@@ -44,7 +44,7 @@ internal sealed class Lookout(Boat boat, Level level, bool watchesAds)
     public Boat? Guard => Enemies.FirstOrDefault(
         enemy => enemy.CurrentDamageable == (Finish?.ActivationCondition as KillEnemyCondition)?.Enemy);
 
-    /// <summary>The pieces that the saw can take: whole ones, and the heaps that a resumed level is left with.</summary>
+    /// <summary>The pieces that the saw can take: whole ones, and the heaps of a resumed level.</summary>
     public IEnumerable<DestructableObject> Cuttable => DestructableObject.Active.Where(piece =>
         piece.OriginalObjectDestroyer is null && piece.HarvestedVoxelsCount < piece.AllVoxelCount && CanCut(piece));
 

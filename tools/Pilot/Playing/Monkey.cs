@@ -1,5 +1,7 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.Combat.Props;
+using Quorvel.Ostrel.Game.Boats;
 
 namespace Quorvel.Pilot.Playing;
 
@@ -20,6 +22,8 @@ internal sealed class Monkey(Flight flight, Hand hand, Random chance)
             ("button", 10, PressAnyButton),
             ("drag", 4, () => hand.Drag(AnyPixel, AnyPixel)),
             ("veer", 5, () => hand.Steer(Quaternion.FromEuler(0, chance.Next(360), 0) * Vector3.Left, Moment(3))),
+            ("dare", 3, CourtDanger),
+            ("clock", 1, () => flight.ShiftWallClock(TimeSpan.FromHours(chance.Next(-48, 200)))),
             ("key", 1, () => hand.Type(_keys[chance.Next(_keys.Length)])),
             ("idle", 1, () => hand.Rest(Moment(6))),
             ("focus", 2, () => LeaveWindow(WindowEvent.FocusLost, WindowEvent.FocusGained)),
@@ -47,6 +51,17 @@ internal sealed class Monkey(Flight flight, Hand hand, Random chance)
         var pixel = pixels[chance.Next(pixels.Count)];
         for (int clicks = chance.Next(1, 3); clicks > 0; clicks--)
             hand.Click(pixel, Moment(0.6f));
+    }
+
+    private void CourtDanger()
+    {
+        if (Lookout.PlayerBoat is not { } boat)
+            return;
+
+        SceneComponent[] dangers = [.. Mine.Active, .. Boat.Active.Where(other => other != boat)];
+        var danger = dangers.MinBy(it => Vector3.Distance(it.Object.Position, boat.Object.Position));
+        for (int glances = chance.Next(40); glances > 0 && danger.IsLive() && boat.IsLive(); glances--)
+            hand.Steer(danger.Object.Position - boat.Object.Position, 0.2f);
     }
 
     private void LeaveWindow(WindowEvent away, WindowEvent back)

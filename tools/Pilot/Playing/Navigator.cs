@@ -24,7 +24,8 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
         ?? (lookout.HoldShare > 0.9f && purser.Wish is not null ? Sell() : null)
         ?? Salvage(within: lookout.HoldShare < 0.7f ? Nearby : 0) ?? Cut()
         // Nothing is left to cut, so whatever can still be turned into strength is.
-        ?? Salvage(within: float.PositiveInfinity) ?? Sell() ?? Shop() ?? Recruit(atLeast: 1) ?? Attack(lookout.Enemies);
+        ?? Salvage(within: float.PositiveInfinity) ?? Sell() ?? Shop() ?? Recruit(atLeast: 1)
+        ?? Attack(lookout.Enemies);
 
     /// <summary>Leaves a place out of the choice for a while.</summary>
     public void Shun(SceneComponent place, float seconds) => _shunnedUntil[place] = Clock.Time + seconds;
@@ -44,9 +45,10 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
         ? Visit("finish", finish) with { Patience = 90 }
         : null;
 
-    private Errand? Shop() => purser.Wish?.CanBuy() == true && Nearest(BuildingBase.Active.OfType<UpgradeBuilding>()) is { } shop
-        ? Visit("shop", shop)
-        : null;
+    private Errand? Shop() =>
+        purser.Wish?.CanBuy() == true && Nearest(BuildingBase.Active.OfType<UpgradeBuilding>()) is { } shop
+            ? Visit("shop", shop)
+            : null;
 
     private Errand? Recruit(int atLeast) => Nearest(BuildingBase.Active.OfType<MergeBuilding>()) is { } barracks
         && purser.WantsRecruits(barracks.Object.Require<MergeGridController>(), atLeast)
@@ -57,7 +59,8 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
     {
         var buyers = BuildingBase.Active.OfType<ResourcesSellingBuilding>().ToList();
         var market = Nearest(buyers.Where(buyer => buyer.RewardForEachResources is not BuildingReward));
-        var house = Nearest(buyers.Where(buyer => buyer.RewardForEachResources is BuildingReward { Building.Room: > 0 }));
+        var house = Nearest(
+            buyers.Where(buyer => buyer.RewardForEachResources is BuildingReward { Building.Room: > 0 }));
         var choice = house is not null && (market is null || CostTo(house) < CostTo(market) + Nearby) ? house : market;
         return choice is null || lookout.Hold.VoxelCount == 0
             ? null

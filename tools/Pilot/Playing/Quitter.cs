@@ -1,11 +1,9 @@
-using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Islands;
-using Quorvel.Ostrel.Game.LevelEnd;
 
 namespace Quorvel.Pilot.Playing;
 
-/// <summary>Quits and launches again at the worst moments: once a level in mid-cut, mid-sale and mid-level-end.</summary>
+/// <summary>Quits and launches again, once a level each, in mid-cut, mid-sale and mid-level-end.</summary>
 internal sealed class Quitter(Flight flight, Logbook logbook)
 {
     private static readonly Func<bool>[] _badMoments =
@@ -13,7 +11,7 @@ internal sealed class Quitter(Flight flight, Logbook logbook)
         () => DestructableObject.Active.Count(piece =>
             piece.OriginalObjectDestroyer is not null && piece.HarvestedVoxelsCount < piece.AllVoxelCount) > 3,
         () => BuildingBase.Active.Any(building => building is ResourcesSellingBuilding { VoxelsInFlight: > 0 }),
-        () => LevelEndBuilding.Active.Count > 0 && PlayerBoatInputs.Instance.IfLive() is { Boat.Movement.Rb.IsKinematic: true },
+        () => Lookout.PlayerBoat is { CurrentDamageable.IsAlive: true, Movement.Rb.IsKinematic: true },
     ];
 
     private readonly HashSet<(int Level, Func<bool> Moment)> _seized = [];

@@ -2,7 +2,7 @@ using Quorvel.Ostrel.Game.Hold;
 
 namespace Quorvel.Pilot.Playing;
 
-/// <summary>Shows a person how the play went: in pictures if there is a folder for them, and in lines if asked.</summary>
+/// <summary>Shows a person how the play went: in pictures if they have a folder, and in lines if asked.</summary>
 internal sealed class Witness(Flight flight, Logbook logbook, bool isTracing)
 {
     private const float Interval = 20;
