@@ -67,7 +67,10 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
 
     public object? CaptureState()
     {
-        SaveManager.Save(BOAT_SAVE_KEY, SquadSavingData.Of(Units));
+        // A shipwreck goes back to the last capture, also for a player who leaves the window as the boat sinks.
+        if (_attachedBoat.CurrentDamageable.IsAlive)
+            SaveManager.Save(BOAT_SAVE_KEY, SquadSavingData.Of(Units));
+
         return null;
     }
 

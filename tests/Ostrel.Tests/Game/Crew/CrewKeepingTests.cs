@@ -57,6 +57,23 @@ public sealed class CrewKeepingTests
     }
 
     [Fact]
+    public void Quitting_while_the_boat_sinks_goes_back_to_the_last_capture_as_a_restart_does()
+    {
+        using var game = Play(LevelOf(Swimmer(level: 3, x: -10)));
+        game.SailTowards(_ahead, () => game.Crew.Length == 2);
+        game.Run(1);
+        SaveManager.InvokeSave();
+
+        foreach (var unit in game.Crew)
+            unit.Damageable.ForceKill();
+        game.Run(0.3f);
+        Assert.False(game.Player.Damageable.IsAlive);
+        game.Relaunch();
+
+        Assert.Equal([1, 3], game.CrewLevels);
+    }
+
+    [Fact]
     public void The_crew_is_the_same_after_level_changes_restarts_and_relaunches()
     {
         using var game = Play(LevelOf(Swimmer(level: 3, x: -10)), LevelOf(), LevelOf(Raider(hp: 200, damage: 0)));
