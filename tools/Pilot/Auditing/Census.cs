@@ -5,6 +5,7 @@ using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Drones;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.Game.Plots;
 
 namespace Quorvel.Pilot.Auditing;
@@ -19,6 +20,10 @@ internal readonly record struct Census(int Uncut, int Hold, int Plots, int Under
 
     public int Voxels => Saved + Underway + Enemies;
 
+    // They are switched off once the caravan has packed their building.
+    private static IEnumerable<Unit> UnitsAshore =>
+        BuildingBase.All.OfType<MergeBuilding>().SelectMany(barracks => barracks.Units);
+
     public static Census Take(Boat player, IEnumerable<Drone> drones) => new(
         Island.Active.Sum(island => island.AllVoxelCount - island.HarvestedVoxelCount),
         CargoOf(player),
@@ -26,7 +31,7 @@ internal readonly record struct Census(int Uncut, int Hold, int Plots, int Under
         drones.Sum(drone => drone.Inventory.Count)
             + BuildingBase.Active.OfType<ResourcesSellingBuilding>().Sum(buyer => buyer.VoxelsInFlight),
         Boat.All.Where(boat => boat != player).Sum(CargoOf),
-        Unit.Active.Where(IsOwn).Sum(WorthOf));
+        Unit.Active.Union(UnitsAshore).Where(IsOwn).Sum(WorthOf));
 
     public static int CargoOf(Boat boat) => boat.ResourcesController.Value!.VoxelCount;
 
