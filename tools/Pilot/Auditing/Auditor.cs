@@ -14,7 +14,7 @@ internal sealed class Auditor
     public Auditor(Flight flight, Logbook logbook)
     {
         _logbook = logbook;
-        var coins = new CoinAudit(Report);
+        var coins = new CoinAudit(logbook, Report);
         var stock = new StockAudit(Report);
         var scene = new SceneAudit(logbook, Report);
         _offers = new OfferAudit(logbook, coins, stock, Report);

@@ -4,12 +4,13 @@ using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.Meta.Offers;
+using Quorvel.Ostrel.Meta.Skins;
 using Quorvel.Pilot.Playing;
 
 namespace Quorvel.Pilot.Auditing;
 
 /// <summary>Holds the balance to what has been sold, bought and given, frame by frame and across launches.</summary>
-internal sealed class CoinAudit(Action<string> report)
+internal sealed class CoinAudit(Logbook logbook, Action<string> report)
 {
     private Currency _coins = null!;
     private int? _expected;
@@ -37,8 +38,10 @@ internal sealed class CoinAudit(Action<string> report)
     {
         int surplus = _coins.Count - (_expected!.Value - _upgradesPrice);
 
-        // The daily reward and the quests pay on a click, and a house when it is finished.
-        if (surplus < 0 || surplus > 0 && !_mayHoldGift && !(Pointer.WasReleased && UIPointer.IsOverUI))
+        // The daily reward and the quests pay on a click, and a house when it is finished. A skin costs on a click.
+        bool isClick = Pointer.WasReleased && UIPointer.IsOverUI;
+        bool isExplained = surplus > 0 ? isClick || _mayHoldGift : isClick && logbook.Popup is SkinsPopup;
+        if (surplus != 0 && !isExplained)
             report($"The balance is {_coins.Count} coins, which is off by {surplus}.");
 
         (_expected, _upgradesPrice, _mayHoldGift) = (_coins.Count, 0, false);
