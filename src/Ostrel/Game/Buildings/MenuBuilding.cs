@@ -30,7 +30,7 @@ public abstract class MenuBuilding : BuildingBase
         _move?.Kill();
         _turn?.Kill();
         boat.Movement.MovementDirectionChanged -= MovementOnMovementDirectionChanged;
-        boat.Movement.Enabled = true;
+        boat.Movement.Enabled = boat.CurrentDamageable.IsAlive;
         OnMenuClosed();
         ContainedBoat = null;
         return true;
@@ -73,6 +73,12 @@ public abstract class MenuBuilding : BuildingBase
     {
         if (!ContainedBoat.IsLive())
             return;
+
+        if (!ContainedBoat.CurrentDamageable.IsAlive)
+        {
+            TryExitBoat();
+            return;
+        }
 
         var body = ContainedBoat.Movement.Rb;
         body.Velocity = body.AngularVelocity = Vector3.Zero;

@@ -1,6 +1,7 @@
 using Quorvel.Foundation.Registries;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Meta.Economy;
+using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Services.Events;
 using Quorvel.Services.Sound;
 
@@ -14,6 +15,8 @@ public sealed class GameLogic : ExtendedSceneComponent
     private readonly EventDisposal _dispose = new();
     private Routine? _pendingPopup;
     private int? _lastWonLevelIndex;
+    private bool _isAwaitingStart;
+    private bool _hasFailedBeforeStart;
 
     public static GameLogic? Instance { get; private set; }
 
@@ -43,6 +46,7 @@ public sealed class GameLogic : ExtendedSceneComponent
         PlayerStats.PlaysCount++;
         GlobalParameters.AttemptCount++;
         CallStartGameEvents();
+        (_isAwaitingStart, _hasFailedBeforeStart) = (true, false);
     }
 
     public void NextLevel()
@@ -71,6 +75,14 @@ public sealed class GameLogic : ExtendedSceneComponent
 
     public void LevelFail()
     {
+        // Enemies do not wait for the first press: such a level is started for the player, and lost at once.
+        if (_isAwaitingStart)
+        {
+            _hasFailedBeforeStart = true;
+            StartGamePopup.Instance.IfLive()?.Close();
+            return;
+        }
+
         if (!States.IsStarted)
             return;
 
@@ -104,6 +116,7 @@ public sealed class GameLogic : ExtendedSceneComponent
     protected override void WhenCreated()
     {
         Instance = this;
+        States.Started += OnStarted;
         EventManager.Add(MainEnumEvent.NextLevel, NextLevel).AddTo(_dispose);
         EventManager.Add(MainEnumEvent.Restart, Restart).AddTo(_dispose);
         EventManager.Add(MainEnumEvent.Win, LevelWin).AddTo(_dispose);
@@ -114,6 +127,14 @@ public sealed class GameLogic : ExtendedSceneComponent
     protected override void FirstFrame() => EventManager.Invoke(MainEnumEvent.Restart);
 
     protected override void WhenDestroyed() => _dispose.Dispose();
+
+    private void OnStarted()
+    {
+        bool hasFailed = _hasFailedBeforeStart;
+        _isAwaitingStart = _hasFailedBeforeStart = false;
+        if (hasFailed)
+            LevelFail();
+    }
 
     private void SchedulePopup(float delay, Action open)
     {

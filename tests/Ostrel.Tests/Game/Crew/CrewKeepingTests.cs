@@ -6,6 +6,7 @@ using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Services.Saving;
 using static Quorvel.Ostrel.Tests.Game.Crew.CrewScenes;
+using static Quorvel.Ostrel.Tests.TestGame;
 
 namespace Quorvel.Ostrel.Tests.Game.Crew;
 
@@ -24,7 +25,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void A_castaway_walks_its_island_until_it_is_taken_aboard_and_is_not_placed_again()
     {
-        using var game = Play(LevelOf(Islet));
+        using var game = Play(Sea(Islet));
         var castaway = Unit.Active.Single(unit => unit.Team == Damageable.Team.Neitral);
         game.RunUntil(() => castaway.Object.Position.Z > 0.5f);
         game.RunUntil(() => castaway.Object.Position.Z < -0.5f);
@@ -43,7 +44,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void A_castaway_whose_island_is_gone_swims_where_it_was()
     {
-        using var game = Play(LevelOf(Islet));
+        using var game = Play(Sea(Islet));
         var castaway = Unit.Active.Single(unit => unit.Team == Damageable.Team.Neitral);
 
         game.Find("Islet").SetActive(false);
@@ -76,7 +77,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void The_crew_is_the_same_after_level_changes_restarts_and_relaunches()
     {
-        using var game = Play(LevelOf(Swimmer(level: 3, x: -10)), LevelOf(), LevelOf(Raider(hp: 200, damage: 0)));
+        using var game = Play(Sea(Swimmer(level: 3, x: -10)), Sea(), Sea(Raider(hp: 200, damage: 0)));
         game.SailTowards(_ahead, () => game.Crew.Length == 2);
         Assert.Null(game.Crew[1].AttachedSquad);
 
@@ -95,7 +96,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void A_restart_goes_back_to_the_last_capture()
     {
-        using var game = Play(LevelOf(Swimmer(level: 2, x: -10)));
+        using var game = Play(Sea(Swimmer(level: 2, x: -10)));
         SaveManager.InvokeSave();
         game.SailTowards(_ahead, () => game.Crew.Length == 2);
 
@@ -111,7 +112,7 @@ public sealed class CrewKeepingTests
     [InlineData("Promotion")]
     public void No_boat_dies_when_nobody_was_killed(string change)
     {
-        using var game = Play(LevelOf(Raider(hp: 20, damage: 1)));
+        using var game = Play(Sea(Raider(hp: 20, damage: 1)));
         int deaths = 0;
         foreach (var boat in Boat.Active)
             boat.CurrentDamageable.OnDeath += () => deaths++;
@@ -119,7 +120,7 @@ public sealed class CrewKeepingTests
         if (change == "Relaunch")
             game.Relaunch();
         else if (change == "Promotion")
-            game.PlayerBoat.UnitsManager.AllSquads[0].MergeGrid!.UpdateEntity(game.Crew[0].Merge);
+            game.Boat.UnitsManager.AllSquads[0].MergeGrid!.UpdateEntity(game.Crew[0].Merge);
         else if (change == "Restart")
             game.RestartLevel();
         else
@@ -134,7 +135,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void Saved_units_that_the_first_squad_has_no_room_for_go_to_the_next()
     {
-        using var game = Play(LevelOf("""
+        using var game = Play(Sea("""
             Player:
               children:
                 Reserve:
@@ -151,7 +152,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void A_saved_level_that_does_not_exist_becomes_the_nearest_that_does()
     {
-        using var game = Play(LevelOf());
+        using var game = Play(Sea());
         SaveManager.Save(BoatUnitsController.BOAT_SAVE_KEY, new SquadSavingData([new(0, default), new(99, default)]));
 
         game.RestartLevel();

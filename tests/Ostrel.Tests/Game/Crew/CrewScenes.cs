@@ -38,18 +38,15 @@ internal static class CrewScenes
           components: { UnitMerge: { initLvl: {{level}} } }
         """;
 
-    public static string LevelOf(params string[] placed) =>
-        "Level:\n  extends: Levels/Base\n  children:\n    Origin: {}\n    "
-        + string.Join('\n', placed).ReplaceLineEndings("\n    ");
-
     public static TestGame Play(params string[] levels) => TestGame.Start(levels, _stats);
 
     extension(TestGame game)
     {
-        public Boat PlayerBoat => game.Player.Object.Require<Boat>();
         public Boat? EnemyBoat => Boat.Active.FirstOrDefault(boat => boat.Object.Parent?.Name == "Raider");
-        public Unit[] Crew => [.. game.PlayerBoat.UnitsManager.Units];
+        public Unit[] Crew => [.. game.Boat.UnitsManager.Units];
         public int[] CrewLevels => [.. game.Crew.Select(unit => unit.Merge.Level).Order()];
+
+        public void KillCrew() => Array.ForEach(game.Crew, unit => unit.Damageable.TryKill());
 
         public void NextLevel() => game.AwaitNewLevel(LevelManager.NextLevel);
 
