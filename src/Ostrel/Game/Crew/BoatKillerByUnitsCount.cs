@@ -8,8 +8,9 @@ public sealed class BoatKillerByUnitsCount : SceneComponent, ILifeExpression
 {
     [Designer] public Boat Boat { get; set; } = null!;
 
+    /// <summary>Never while this component is disabled.</summary>
     public bool IsDeath =>
-        !Boat.UnitsManager.IsMergeUnits && !Boat.UnitsManager.Units.Any(unit => unit.Damageable.IsAlive);
+        Enabled && !Boat.UnitsManager.IsMergeUnits && !Boat.UnitsManager.Units.Any(unit => unit.Damageable.IsAlive);
 
     public void CheckAmount()
     {

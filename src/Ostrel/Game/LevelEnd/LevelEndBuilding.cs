@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Tweens;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Cameras;
+using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.UI.Views;
 using Quorvel.Services.Events;
@@ -38,6 +39,9 @@ public sealed class LevelEndBuilding : PlayerBoatTrigger<LevelEndBuilding>
         var body = boat.Movement.Rb;
         boat.Movement.Enabled = false;
         body.Velocity = body.AngularVelocity = Vector3.Zero;
+
+        // The level is as good as won, whatever a pursuer does to the crew.
+        boat.Object.Get<BoatKillerByUnitsCount>()?.Enabled = false;
         LevelEndCamera.Instance?.PlayCamera();
         _callbacks.StartAnimation.Invoke();
 
@@ -64,6 +68,14 @@ public sealed class LevelEndBuilding : PlayerBoatTrigger<LevelEndBuilding>
     }
 
     protected override void FirstFrame() => StartRoutine(Poll());
+
+    // The camera outlives the level, which may be restarted while the boat is leaving.
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        if (_isAnimationStarted)
+            LevelEndCamera.Instance.IfLive()?.StopCamera();
+    }
 
     protected override void BoatEntered(Boat boat)
     {

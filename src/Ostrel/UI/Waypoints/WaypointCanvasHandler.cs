@@ -16,5 +16,14 @@ public sealed class WaypointCanvasHandler : SceneSingleton<WaypointCanvasHandler
 /// <summary>Lets an event list show or hide all waypoint markers.</summary>
 public sealed class WaypointsSettings : SceneComponent
 {
-    public void Show(bool active) => WaypointCanvasHandler.Instance.IsShow = active;
+    private bool _isHiding;
+
+    public void Show(bool active) => (WaypointCanvasHandler.Instance.IsShow, _isHiding) = (active, !active);
+
+    // The canvas outlives the level, which may be restarted while a menu hides the markers.
+    protected override void WhenDestroyed()
+    {
+        if (_isHiding && WaypointCanvasHandler.InstanceExists)
+            Show(true);
+    }
 }

@@ -1,8 +1,11 @@
+using Quorvel.Engine.Cameras;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Tests.Game.Crew;
+using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Services.Events;
 using static Quorvel.Ostrel.Tests.TestGame;
 
@@ -65,6 +68,32 @@ public sealed class LevelEndTests
         game.Find("Boss").Require<Damageable>().DealDamage(5, Damageable.Team.Player);
         game.RunUntil(() => !game.Boat.Movement.Enabled, seconds: 2);
         Assert.False(game.Find("Wanted").IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_boat_that_is_leaving_wins_even_if_its_crew_is_shot()
+    {
+        using var game = Start([Sea(Finish), Sea()]);
+        game.SailTowards(Ahead * 30, until: () => !game.Boat.Movement.Enabled);
+
+        game.KillCrew();
+        game.RunUntil(() => SceneDirector.Find<LevelResultPopup>() is not null);
+
+        Assert.IsType<WinPopup>(SceneDirector.Find<LevelResultPopup>());
+        Assert.Equal((1, 1), (LevelManager.CurrentLevelIndex, game.Crew.Length));
+    }
+
+    [Fact]
+    public void A_restart_while_the_boat_is_leaving_brings_the_usual_view_back()
+    {
+        using var game = Start(Sea(Finish));
+        var view = CameraRig.Live;
+        game.SailTowards(Ahead * 30, until: () => CameraRig.Live != view);
+        game.Run(1);
+
+        game.RestartLevel();
+
+        Assert.Same(view, CameraRig.Live);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.UI.Waypoints;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Tests.Game.Merging;
@@ -114,6 +115,7 @@ public sealed class MergeBuildingTests : MergeTest
         Game.Release();
 
         Assert.False(MergeManager.IsMergeInProgress);
+        Assert.True(WaypointCanvasHandler.Instance.Object.Require<Canvas>().Enabled);
         Assert.Equal((1, 1), (Crew.Units.Count, Building.Units.Count()));
         Game.BeginPlay();
         Dock();
