@@ -50,7 +50,7 @@ public sealed class UnitsSquad : SceneComponent, IUnitSquad
         unit.Team = team;
         Units.Add(unit);
         unit.ListedSquad = this;
-        unit.Movement.StopRoute();
+        unit.Movement.LeaveRoute();
         if (force)
             Attach(unit);
 

@@ -59,10 +59,11 @@ public sealed class AIUnitMovement : SceneComponent
             StartRoute();
     }
 
-    public void StopRoute()
+    /// <summary>For good: the unit does not set off again when it is next enabled.</summary>
+    public void LeaveRoute()
     {
-        _routine?.Stop();
-        _routine = null;
+        _startPoint = null;
+        StopRoute();
     }
 
     protected override void WhenCreated() => _unit = Object.Get<Unit>();
@@ -89,6 +90,8 @@ public sealed class AIUnitMovement : SceneComponent
         if (!IsInSquad)
             _routine = StartRoutine(Walk());
     }
+
+    private void StopRoute() => _routine?.Stop();
 
     private IEnumerator Walk()
     {

@@ -14,7 +14,12 @@ public sealed class UnitsHolderSaverThroughLevel : ObjectsHolderSaverThroughLeve
         Unit[] survivors = [.. squad.Units.Where(unit => !unit.IsMarkedForDestruction)];
         var buffer = new ObjectsThroughLevelBuffer<Unit>().Bind(survivors);
         foreach (var unit in survivors)
+        {
             squad.RemoveUnit(unit);
+
+            // A castaway would otherwise keep the level it came from in memory.
+            unit.LevelObject.Holder = null;
+        }
 
         return buffer;
     }

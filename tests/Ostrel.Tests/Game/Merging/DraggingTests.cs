@@ -70,6 +70,28 @@ public sealed class DraggingTests : MergeTest
         AssertAllInPlace();
     }
 
+    [Fact]
+    public void A_castaway_that_once_walked_stays_where_it_is_put_on_deck()
+    {
+        Start(others: """
+            Islet: { extends: Islands/Island, position: [0, 0, 20], components: { IslandMap: "ggg\nggg\nggg" } }
+            Walker: { extends: Units/WalkingCastaway, position: [0, 0.8, 20] }
+            """);
+        BuyAllCrewUpgrades();
+        Game.Find("Walker").GetInChildren<Unit>()!.Init();
+        Game.Step();
+        Assert.True(Crew.TryPushUnitInSquad(Game.Find("Walker").GetInChildren<Unit>(), isForce: false));
+        Dock();
+        Game.Run(2);
+
+        Drag(Tile(Deck, 1), Tile(Yard, 0));
+        Assert.Equal("0:1", Layout(Yard));
+        Drag(Tile(Yard, 0), Tile(Deck, 2));
+
+        Assert.Equal("0:1 2:1", Layout(Deck));
+        AssertAllInPlace();
+    }
+
     [Theory]
     [InlineData(540, 960, false)]
     [InlineData(540, 960, true)]
