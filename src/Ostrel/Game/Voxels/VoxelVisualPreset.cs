@@ -8,10 +8,23 @@ public sealed class VoxelVisualPreset : DataAsset
     [Designer] private Voxel _voxelTemplate = null!;
     [Designer] private Material[] _voxelMaterials = null!;
 
+    private bool _hasWarned;
+
     public Voxel Template => _voxelTemplate;
     public IReadOnlyList<Material> VoxelMaterials => _voxelMaterials;
 
-    public Material GetMaterial(int index) => _voxelMaterials[index];
+    /// <summary>An index that the palette lacks, which only a damaged save has, reads as 0.</summary>
+    public Material GetMaterial(int index)
+    {
+        bool isKnown = index >= 0 && index < _voxelMaterials.Length;
+        if (!isKnown && !_hasWarned)
+        {
+            _hasWarned = true;
+            Log.Warning("A save names a voxel material that the palette does not have.");
+        }
+
+        return _voxelMaterials[isKnown ? index : 0];
+    }
 
     public int GetMaterialIndex(Material material)
     {
@@ -31,17 +44,9 @@ public sealed class VoxelVisualPreset : DataAsset
         return voxel;
     }
 
-    /// <summary>Makes the voxels that a save lists. An index that the palette lacks reads as 0.</summary>
-    public List<Voxel> CreateSavedVoxels(List<int> materialIndexes)
-    {
-        if (!materialIndexes.TrueForAll(IsKnown))
-            Log.Warning("A save names a voxel material that the palette does not have.");
-
-        return materialIndexes.ConvertAll(index => CreateVoxel(GetMaterial(IsKnown(index) ? index : 0)));
-    }
+    public List<Voxel> CreateSavedVoxels(List<int> materialIndexes) =>
+        materialIndexes.ConvertAll(index => CreateVoxel(GetMaterial(index)));
 
     public List<int> GetMaterialIndexes(IEnumerable<Voxel> voxels) =>
         [.. voxels.Select(voxel => GetMaterialIndex(voxel.Material))];
-
-    private bool IsKnown(int index) => index >= 0 && index < _voxelMaterials.Length;
 }
