@@ -34,6 +34,28 @@ public sealed class GameCameraTests
     }
 
     [Fact]
+    public void A_reset_takes_a_camera_back_over_the_water_by_its_own_drift()
+    {
+        using var game = TestHost.WithObjects("""
+            Camera: { components: { Camera: {} } }
+            Runner: {}
+            View:
+              position: [0, 0, -10]
+              components: { VirtualCamera: { follow: Runner }, CameraPositionReseter: {} }
+            """);
+        var (runner, view) = (game.Find("Runner"), game.Find("View"));
+        game.Step();
+        runner.Position = new Vector3(30, 0, 40);
+        game.Run(3);
+
+        runner.Position = Vector3.Zero;
+        game.Find<CameraPositionReseter>().ResetPosition();
+        game.Step();
+
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0, -10), view.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void A_zone_changes_the_distance_until_the_boat_leaves_it_or_the_level_ends()
     {
         using var game = TestGame.Start(Player + """

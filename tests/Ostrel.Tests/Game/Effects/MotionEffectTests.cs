@@ -68,6 +68,17 @@ public sealed class MotionEffectTests
     }
 
     [Fact]
+    public void A_turn_by_frames_is_about_the_world_axes()
+    {
+        using var game = OnRaisedParent("rotate: { xSpeed: 0, ySpeed: 3, zSpeed: 0 }");
+        var thing = game.Find("Thing");
+        thing.Euler = new Vector3(0, 0, 90);
+        game.Step(30, frameSeconds: 0.005f);
+
+        Assert.Equal(1, thing.Forward.X, 0.001f);
+    }
+
+    [Fact]
     public void A_rubber_bone_lags_no_further_than_its_limits()
     {
         using var game = OnRaisedParent("RubberEffect: {}");

@@ -101,6 +101,22 @@ public sealed class LevelManagerTests
         Assert.Equal("Listed", After(game, LevelManager.NextLevel));
     }
 
+    [Fact]
+    public void A_template_level_takes_the_place_of_the_one_before()
+    {
+        using var game = TestHost.WithObjects(
+            "Levels: { components: { LevelManager: { generators: [.] }, SimpleLevelGenerator: {} } }",
+            ("Configs/LevelsConfig", "!LevelsConfig\nmain: [!TemplateLevelData { template: Reef }]"),
+            ("Templates/Reef", "cube: Sand"));
+        LevelManager.Restart();
+        var first = game.Find("Reef");
+
+        LevelManager.NextLevel();
+        game.Step();
+
+        Assert.Equal((false, true), (first.IsLive(), game.Find("Reef").IsLive()));
+    }
+
     private static TestGame Start() => TestGame.Start(Levels, OneTutorial, ("Templates/Backdrop", "cube: Sand"));
 
     private static string After(TestHost game, Action change)
