@@ -60,7 +60,7 @@ public sealed class CrewKeepingTests
     [Fact]
     public void Quitting_while_the_boat_sinks_goes_back_to_the_last_capture_as_a_restart_does()
     {
-        using var game = Play(LevelOf(Swimmer(level: 3, x: -10)));
+        using var game = Play(Sea(Swimmer(level: 3, x: -10)));
         game.SailTowards(_ahead, () => game.Crew.Length == 2);
         game.Run(1);
         SaveManager.InvokeSave();
