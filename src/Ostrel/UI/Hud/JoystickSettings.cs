@@ -1,6 +1,7 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Input;
+using Quorvel.Ostrel.UI.Popups;
 
 namespace Quorvel.Ostrel.UI.Hud;
 
@@ -40,7 +41,9 @@ public sealed class JoystickSettings : SceneComponent
 
         joystick.Object.Get<UIGroup>()?.Opacity = isShown ? 1 : 0;
         joystick.Enabled = isWorking;
-        if (IsResetJoystickPos)
+
+        // Re-centring counts as a press, which would start a level that the player has just restarted.
+        if (IsResetJoystickPos && !StartGamePopup.Instance.IsLive())
             joystick.ResetPos();
         if (!isWorking)
             joystick.OnPointerUp(Pointer.Position);

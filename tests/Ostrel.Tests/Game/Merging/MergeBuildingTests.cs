@@ -1,8 +1,10 @@
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Crew;
+using Quorvel.Ostrel.Game.Input;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.UI.Waypoints;
 using Quorvel.Services.Saving;
@@ -119,6 +121,21 @@ public sealed class MergeBuildingTests : MergeTest
         Assert.Equal((1, 1), (Crew.Units.Count, Building.Units.Count()));
         Game.BeginPlay();
         Dock();
+    }
+
+    [Fact]
+    public void A_restart_from_the_pause_at_the_berth_brings_back_the_markers_the_stick_and_the_start_popup()
+    {
+        Start();
+        Dock();
+
+        Game.PressButton("Pause");
+        Game.PressButton("Restart");
+        Game.Run(1);
+
+        Assert.Equal(
+            (true, true, false),
+            (Game.Find("Waypoints").Require<Canvas>().Enabled, Joystick.Instance!.Enabled, GameLogic.IsPlaying));
     }
 
     [Fact]
