@@ -4,8 +4,8 @@ using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.Input;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Ostrel.Game.Levels;
-using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Ostrel.UI.Waypoints;
 using Quorvel.Services.Saving;
 
@@ -133,9 +133,8 @@ public sealed class MergeBuildingTests : MergeTest
         Game.PressButton("Restart");
         Game.Run(1);
 
-        Assert.Equal(
-            (true, true, false),
-            (Game.Find("Waypoints").Require<Canvas>().Enabled, Joystick.Instance!.Enabled, GameLogic.IsPlaying));
+        Assert.Equal((true, true), (Game.Find("Waypoints").Require<Canvas>().Enabled, Joystick.Instance!.Enabled));
+        Assert.NotNull(StartGamePopup.Instance);
     }
 
     [Fact]

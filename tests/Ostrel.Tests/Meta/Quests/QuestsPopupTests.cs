@@ -66,7 +66,7 @@ public sealed class QuestsPopupTests
     [Fact]
     public void A_header_counts_whole_hours_past_a_day_and_minutes_without_a_leading_zero()
     {
-        using var game = TestHost.WithObjects("Header: { label: '', components: { QuestsSectionHeader: { time: . } } }");
+        using var game = TestHost.WithObjects("Top: { label: '', components: { QuestsSectionHeader: { time: . } } }");
         var timer = new RealTimeTimer("Week", 7 * 86400);
         timer.ResetTimerToNow();
         game.WallClock.Advance(TimeSpan.FromMinutes(54.5));

@@ -3,7 +3,7 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Ostrel.UI.Widgets.Legacy;
 
-/// <summary>Shows each particle of the <see cref="TextRendererParticleSystem"/> beside it as a label in the world.</summary>
+/// <summary>Shows each particle of the <see cref="TextRendererParticleSystem"/> beside it as a world label.</summary>
 public sealed class TextParticlePainter : SceneComponent
 {
     [Shorthand] private Label _template = null!;
