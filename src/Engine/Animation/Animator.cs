@@ -67,8 +67,6 @@ public sealed class Animator : SceneComponent
 
     public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
 
-    public bool GetBool(string parameter) => _parameters.GetValueOrDefault(parameter) != 0;
-
     public void SetInteger(string parameter, int value)
     {
         if (_parameters.GetValueOrDefault(parameter) == value)

@@ -20,7 +20,6 @@ public sealed class ContentNode
         (_yaml, _file, _field, Scope, Line) = (yaml, file, field, scope, yaml.Start.Line);
 
     public bool IsText => _yaml is YamlScalarNode;
-    public bool IsList => _yaml is YamlSequenceNode;
     public bool IsMap => _yaml is YamlMappingNode;
     public bool IsEmpty => _yaml is YamlScalarNode { Style: ScalarStyle.Plain, Value: "" or "~" or "null" };
 
