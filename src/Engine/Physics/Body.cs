@@ -28,7 +28,6 @@ public sealed class Body : SceneComponent
 {
     private readonly List<ColliderEntry> _colliders = [];
     private BodyMotion? _motion;
-    private Vector3 _force;
     private bool _isMassStale = true;
 
     [Designer] public float Mass { get; set => Reweigh(ref field, Math.Max(value, 1e-4f)); } = 1;
@@ -41,7 +40,7 @@ public sealed class Body : SceneComponent
         set
         {
             if (field != value)
-                Velocity = AngularVelocity = _force = Vector3.Zero;
+                Velocity = AngularVelocity = Vector3.Zero;
             field = value;
         }
     }
@@ -88,11 +87,6 @@ public sealed class Body : SceneComponent
     /// <summary>Turns the body during the next step, smoothly to the eye.</summary>
     public void MoveRotation(Quaternion rotation) =>
         Motion.Target = Motion.Target with { Rotation = Quaternion.Normalize(rotation) };
-
-    /// <summary>Pushes for the length of the next step.</summary>
-    public void AddForce(Vector3 force) => _force += force;
-
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     internal void Attach(ColliderEntry entry)
     {
@@ -146,7 +140,7 @@ public sealed class Body : SceneComponent
         }
         else
         {
-            var acceleration = _force / Mass + (UseGravity ? PhysicsWorld.Gravity : Vector3.Zero);
+            var acceleration = UseGravity ? PhysicsWorld.Gravity : Vector3.Zero;
             Velocity = (Velocity + acceleration * step) / (1 + Drag * step);
             AngularVelocity /= 1 + AngularDrag * step;
         }
@@ -157,7 +151,7 @@ public sealed class Body : SceneComponent
             Velocity = AngularVelocity = Vector3.Zero;
         }
 
-        (solved.Velocity, solved.AngularVelocity, _force) = (Velocity, AngularVelocity, Vector3.Zero);
+        (solved.Velocity, solved.AngularVelocity) = (Velocity, AngularVelocity);
     }
 
     /// <summary>Takes back from the solver where the step has brought the body.</summary>
