@@ -15,6 +15,13 @@ internal static unsafe class GraphicsDriver
         ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(RendererName))
         : null;
 
+    /// <summary>Sets the driver to work on what it has been given, without waiting for it.</summary>
+    public static void Flush()
+    {
+        if (Find("glad_glFlush") is not 0 and var flush)
+            ((delegate* unmanaged<void>)flush)();
+    }
+
     /// <exception cref="PlatformNotSupportedException">This build of Raylib keeps its driver to itself.</exception>
     public static void Finish()
     {

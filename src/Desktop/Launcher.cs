@@ -21,6 +21,7 @@ internal sealed class Launcher(DataFolder folder)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
 
         var content = new ContentSource(ShippedGame.ContentFolder);
+        WarmUp.Begin(folder.FullPath, content);
         var input = new InputDevice();
         using var window = new GameWindow(input);
         using var sound = SoundOutput.TryOpen();

@@ -37,11 +37,11 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
         return _places.TryGetValue((sprite, side), out var place) ? place : Add(sprite, side);
     }
 
+    // An image without data leaves the texture unfilled, which saves time: every picture brings its own border.
     private static Texture2D CreateTexture()
     {
-        var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        var texture = Raylib.LoadTextureFromImage(
+            new Raylib_cs.Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Quorvel.Desktop.World;
 
 /// <summary>
-/// Draws a draw list: sky, solid things, the sea, shadows, then what can be seen through, far to near.
+/// Draws a draw list: sky, the sea, solid things, shadows, then what can be seen through, far to near.
 /// </summary>
 internal sealed class WorldPainter : IDisposable
 {
@@ -44,9 +44,13 @@ internal sealed class WorldPainter : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        PaintSolids(list);
         if (list.Sea is { } sea)
             _sea.Paint(list, sea, FogRange);
+
+        // The sea has most of the pixels and the solids most of the faces: the driver fills one while we light the other.
+        GraphicsDriver.Flush();
+        PaintSolids(list);
+        GraphicsDriver.Flush();
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();

@@ -14,9 +14,11 @@ public sealed class ConsoleOverlay : SceneComponent
     [Designer] private int _shownLines = 20;
     [Designer] private string _errorColor = "red";
 
-    private readonly CommandLine _commandLine = new();
     private readonly List<string> _lines = [];
     private int _scrolledBack;
+
+    // On demand, because it searches all the code for commands, and the template is loaded with every game.
+    private CommandLine CommandLine => field ??= new CommandLine();
 
     protected override void WhenCreated() => _field.OnSubmit.Add(Submit);
 
@@ -45,7 +47,7 @@ public sealed class ConsoleOverlay : SceneComponent
         Log.Written += Print;
         try
         {
-            Print(_commandLine.Run(line)?.ToString());
+            Print(CommandLine.Run(line)?.ToString());
         }
         catch (Exception error)
         {

@@ -1,6 +1,3 @@
-using YamlDotNet.Core;
-using YamlDotNet.RepresentationModel;
-
 namespace Quorvel.Engine.Content;
 
 /// <summary>Loads assets and templates by path, each once. A path names a file, or an entry of a file of assets.</summary>
@@ -9,7 +6,6 @@ public static class ContentLibrary
     internal const string TemplateFolder = "Templates/";
     private const string SceneFolder = "Scenes/";
 
-    private static readonly Dictionary<string, ContentNode> _parsed = [];
     private static readonly Dictionary<string, EngineObject> _loaded = [];
 
     /// <summary>Every asset and template loaded so far.</summary>
@@ -73,28 +69,7 @@ public static class ContentLibrary
         return Register(path, root, () => TreeBuilder.BuildTemplate(root, Parse(path)));
     }
 
-    internal static ContentNode Parse(string path)
-    {
-        if (_parsed.TryGetValue(path, out var known))
-            return known;
-
-        string file = ContentSource.FileName(path);
-        var stream = new YamlStream();
-        var parser = new Parser(new StringReader(Source.Read(path)));
-        try
-        {
-            stream.Load(parser);
-        }
-        catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
-        {
-            long line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            throw new ContentException($"{file}:{line}: this is not YAML: {exception.Message}", exception);
-        }
-
-        return _parsed[path] = stream.Documents is [var document]
-            ? new ContentNode(document.RootNode, file)
-            : throw new ContentException($"{file}:1: a file holds exactly one document");
-    }
+    internal static ContentNode Parse(string path) => Source.Parse(path);
 
     private static IEnumerable<string> AssetPathsIn(string path) =>
         Parse(path) is { Tag: null } file ? file.Entries.Select(entry => $"{path}/{entry.Key.Text}") : [path];

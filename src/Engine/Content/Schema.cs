@@ -28,6 +28,16 @@ public sealed class Schema
 
     public static Schema Of(Type type) => _known.GetOrAdd(type, static type => new Schema(type));
 
+    /// <summary>Works out the schema of every component and asset before it is asked for. Safe on any thread.</summary>
+    public static void StudyAhead(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type.IsAssignableTo(typeof(EngineObject)) && !type.ContainsGenericParameters)
+                Of(type);
+        }
+    }
+
     public object? TryCreate() => CanCreate ? Activator.CreateInstance(_type, nonPublic: true) : null;
 
     public Member? Find(string key) => Members.LastOrDefault(member => member.Key == key);
