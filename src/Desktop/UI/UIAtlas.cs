@@ -14,12 +14,17 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
     /// <summary>How far a glyph's distances reach to either side of its edge, as a share of the text size.</summary>
     public const float GlyphReach = 0.2f;
 
-    private const int Side = 2048, GlyphTexels = 64;
+    private const int Side = 2048, GlyphTexels = 64, LargestPicture = 512;
 
-    private static readonly int[] _spriteSides = [32, 48, 64, 96, 128, 192, 256, 384, 512];
+    private static readonly int[] _spriteSides = [32, 48, 64, 96, 128, 192, 256, 384, LargestPicture];
 
     private readonly Texture2D _texture = CreateTexture();
     private readonly Dictionary<(object Picture, int Side), Rect> _places = [];
+
+    // What is being added: first as it is painted, top row first, then as the texture takes it.
+    private readonly Vector4[] _picture = new Vector4[LargestPicture * LargestPicture];
+    private readonly uint[] _texels = new uint[(LargestPicture + 2) * (LargestPicture + 2)];
+
     private int _x, _y, _shelfHeight;
 
     public uint TextureId => _texture.Id;
@@ -49,29 +54,33 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
     private Rect Add(Glyph glyph)
     {
         var area = glyph.Figure.Bounds.Grow(GlyphReach);
-        var corner = Store((int)(area.Width * GlyphTexels) + 1, (int)(area.Height * GlyphTexels) + 1, (x, y) =>
+        int width = (int)(area.Width * GlyphTexels) + 1, height = (int)(area.Height * GlyphTexels) + 1;
+        for (int i = 0; i < width * height; i++)
         {
-            float distance = glyph.Figure.Distance(area.Min + new Vector2(x + 0.5f, y + 0.5f) / GlyphTexels);
-            return new Vector4(0.5f - distance / (2 * GlyphReach));
-        });
+            var texel = new Vector2(i % width + 0.5f, height - i / width - 0.5f);
+            float distance = glyph.Figure.Distance(area.Min + texel / GlyphTexels);
+            _picture[i] = new Vector4(0.5f - distance / (2 * GlyphReach));
+        }
+
+        var corner = Store(width, height);
         const float Scale = (float)GlyphTexels / Side;
         return _places[(glyph, 0)] = new Rect(corner, corner + area.Size * Scale).Grow(-GlyphReach * Scale);
     }
 
     private Rect Add(Sprite sprite, int side)
     {
-        var pixels = sprite.Paint(side);
-        var corner = Store(side, side, (x, y) => pixels[(side - 1 - y) * side + x]);
+        sprite.Paint(_picture.AsSpan(0, side * side), side);
+        var corner = Store(side, side);
         return _places[(sprite, side)] = new Rect(corner, corner + new Vector2((float)side / Side));
     }
 
-    /// <summary>Writes a picture inside a clear border, and gives its first texture coordinates.</summary>
-    private Vector2 Store(int width, int height, Func<int, int, Vector4> texel)
+    /// <summary>Writes the picture inside a clear border, and gives its first texture coordinates.</summary>
+    private Vector2 Store(int width, int height)
     {
         int stride = width + 2, rows = height + 2;
-        var texels = new uint[stride * rows];
+        Array.Clear(_texels, 0, stride * rows);
         for (int i = 0; i < width * height; i++)
-            texels[(i / width + 1) * stride + i % width + 1] = Corner.Pack(texel(i % width, i / width));
+            _texels[(height - i / width) * stride + i % width + 1] = Corner.Pack(_picture[i]);
 
         if (_x + stride > Side)
             (_x, _y, _shelfHeight) = (0, _y + _shelfHeight, 0);
@@ -83,7 +92,7 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
             (_x, _y, _shelfHeight) = (0, 0, 0);
         }
 
-        Raylib.UpdateTextureRec(_texture, new Rectangle(_x, _y, stride, rows), texels);
+        Raylib.UpdateTextureRec(_texture, new Rectangle(_x, _y, stride, rows), _texels);
         var corner = new Vector2(_x + 1, _y + 1) / Side;
         (_x, _shelfHeight) = (_x + stride, Math.Max(_shelfHeight, rows));
         return corner;

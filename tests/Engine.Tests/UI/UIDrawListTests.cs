@@ -54,7 +54,8 @@ public sealed class UIDrawListTests
             shapes: [{ color: "#ff0000", circle: [50, 50, 40] }, { circle: [50, 40, 15], cut: true }]
             """));
 
-        var pixels = ContentLibrary.Load<Sprite>("Ring").Paint(100);
+        var pixels = new Vector4[100 * 100];
+        ContentLibrary.Load<Sprite>("Ring").Paint(pixels, 100);
 
         int[] rows = [2, 7, 15, 26, 40, 60];
         Vector4 clear = default, ink = Vector4.UnitW, red = new(1, 0, 0, 1);

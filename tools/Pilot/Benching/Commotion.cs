@@ -1,4 +1,5 @@
 using Quorvel.Engine.Cameras;
+using Quorvel.Ostrel.Combat.Ai;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Islands;
 
@@ -9,14 +10,22 @@ internal sealed class Commotion
 {
     // About how long the voxels of a cut, and the effects of a hit, are in the air.
     private const float Echo = 0.5f;
+    private const float Never = float.NegativeInfinity;
 
-    private float _cutAt = float.NegativeInfinity, _hitAt = float.NegativeInfinity;
+    private float _cutAt = Never, _hitAt = Never, _escapedAt = Never;
+    private int _pursuers;
 
     public Commotion()
     {
         Action noteCut = () => _cutAt = Clock.Time;
         foreach (var piece in DestructableObject.Active)
             piece.DisabledOriginalObject += noteCut;
+
+        foreach (var enemy in SceneDirector.FindAll<AIBoatMovement>())
+        {
+            enemy.OnBotStartSeePlayer.Add(() => _pursuers++);
+            enemy.OnBotEndSeePlayer.Add(() => (_pursuers, _escapedAt) = (_pursuers - 1, Clock.Time));
+        }
 
         Damageable.OnTakeDamageGlobal += NoteHit;
     }
@@ -26,7 +35,7 @@ internal sealed class Commotion
     /// <summary>Whether an enemy in view has just been hit.</summary>
     public bool IsFighting => Clock.Time - _hitAt < Echo;
 
-    public bool IsCalm => Clock.Time - MathF.Max(_cutAt, _hitAt) > Echo * 4;
+    public bool IsCalm => _pursuers == 0 && Clock.Time - MathF.Max(_cutAt, MathF.Max(_hitAt, _escapedAt)) > Echo * 4;
 
     private void NoteHit(Damageable target, int damage)
     {

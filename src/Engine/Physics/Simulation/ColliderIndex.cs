@@ -115,8 +115,8 @@ internal sealed class ColliderIndex
         {
             Vector3 a = (min - _max) * _pace, b = (max - _min) * _pace;
             Vector3 enter = Vector3.MinNative(a, b), leave = Vector3.MaxNative(a, b);
-            return Math.Max(Math.Max(enter.X, enter.Y), Math.Max(enter.Z, 0))
-                <= Math.Min(Math.Min(leave.X, leave.Y), Math.Min(leave.Z, distance));
+            return float.MaxNative(float.MaxNative(enter.X, enter.Y), float.MaxNative(enter.Z, 0))
+                <= float.MinNative(float.MinNative(leave.X, leave.Y), float.MinNative(leave.Z, distance));
         }
 
         // A huge finite pace stands in for a still axis, where infinity times zero would be no number.

@@ -58,6 +58,7 @@ public sealed class Island : ExtendedSceneComponent<Island>
 
         private bool _isStartHarvestedEventInvoked;
         private bool _isHarvestedAllEventInvoked;
+        private int _voxelsToGo;
 
         [Designer] public EventList StartHarvestion { get; } = new();
         [Designer] public EventList HarvestAll { get; } = new();
@@ -73,7 +74,12 @@ public sealed class Island : ExtendedSceneComponent<Island>
 
         public void TryToInvokeHarvestedAllEvent(Island island)
         {
-            if (_isHarvestedAllEventInvoked || island.DestroyPercent < ShareThatCountsAsAll)
+            // This is called for every voxel, and counting visits every piece: so not before it could matter.
+            if (_isHarvestedAllEventInvoked || --_voxelsToGo > 0)
+                return;
+
+            _voxelsToGo = (int)(island.AllVoxelCount * ShareThatCountsAsAll) - island.HarvestedVoxelCount;
+            if (island.DestroyPercent < ShareThatCountsAsAll)
                 return;
 
             _isHarvestedAllEventInvoked = true;
