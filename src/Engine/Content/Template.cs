@@ -22,13 +22,12 @@ public static class Template
         var tree = original as SceneObject ?? (original as SceneComponent)?.Object
             ?? throw new ArgumentException("Only objects and components can be copied.", nameof(original));
 
-        var copier = new TreeCopier(tree);
-        var copy = copier.CopyOf(tree);
+        var (copy, counterpart) = TreeCopier.Copy(tree, original);
         copy.Link(parent, SceneDirector.ActiveScene);
         if (placement is { } place)
             (copy.Position, copy.Rotation) = place;
 
         SceneObject.RefreshActivity([copy]);
-        return copier.CopyOf(original);
+        return counterpart;
     }
 }

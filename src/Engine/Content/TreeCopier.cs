@@ -9,19 +9,29 @@ namespace Quorvel.Engine.Content;
 /// </summary>
 internal sealed class TreeCopier
 {
+    // Voxels, effects and markers are copied all the time, so a copier's table is kept for the next copy.
+    private static readonly Stack<TreeCopier> _idle = new();
+
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];
 
-    public TreeCopier(SceneObject tree)
+    /// <param name="part">The top of the tree, or anything in it.</param>
+    public static (SceneObject Tree, T Part) Copy<T>(SceneObject tree, T part) where T : EngineObject
     {
-        CopyStructure(tree, parent: null);
-        foreach (var (original, copy) in _copies)
+        var copier = _idle.TryPop(out var idle) ? idle : new TreeCopier();
+        copier.CopyStructure(tree, parent: null);
+        foreach (var (original, copy) in copier._copies)
         {
             if (original is SceneComponent)
-                CopyMembers(original, copy);
+                copier.CopyMembers(original, copy);
         }
+
+        var copies = (copier.CopyOf(tree), copier.CopyOf(part));
+        copier._copies.Clear();
+        _idle.Push(copier);
+        return copies;
     }
 
-    public T CopyOf<T>(T original) where T : EngineObject => (T)_copies.GetValueOrDefault(original, original);
+    private T CopyOf<T>(T original) where T : EngineObject => (T)_copies.GetValueOrDefault(original, original);
 
     private void CopyStructure(SceneObject original, SceneObject? parent)
     {
