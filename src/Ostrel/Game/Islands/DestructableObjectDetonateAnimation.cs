@@ -12,6 +12,9 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
 {
     private const float ArrivalDistance = 0.2f;
 
+    /// <summary>In degrees: the harder a voxel is thrown, the further it is knocked askew.</summary>
+    private const float TiltPerUnit = 30;
+
     private bool _isBoomPlayed;
 
     [Designer] public DestructableObject Destructable { get; set; } = null!;
@@ -61,6 +64,7 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
     private MoveToTransformTween<ParabolaMovement, Voxel> Launch(Voxel voxel)
     {
         var away = ExplosionCenter.DirectionTo(voxel.Object) * Dice.Range(PlanePowerMinMax.X, PlanePowerMinMax.Y);
+        voxel.Object.LocalEuler = away * TiltPerUnit;
         var target = (voxel.Object.Position + away) with { Y = WaterSurfaceYPos };
         MoveToTransformTween<ParabolaMovement, Voxel> flight = new(new(ArcLength), Vector3.Zero, ArrivalDistance);
         flight.StartTween(voxel, target, Dice.Range(AnimationSpeedMinMax.X, AnimationSpeedMinMax.Y), null, Land);
