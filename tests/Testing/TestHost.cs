@@ -58,7 +58,8 @@ public class TestHost : IDisposable
         new("Test", [("Scenes/Test", SceneOf(objects)), .. files]);
 
     /// <summary>A component on a new object of its own.</summary>
-    public T Add<T>(Action<T>? setUp = null) where T : SceneComponent, new() => new SceneObject(typeof(T).Name).Add(setUp);
+    public T Add<T>(Action<T>? setUp = null) where T : SceneComponent, new() =>
+        new SceneObject(typeof(T).Name).Add(setUp);
 
     /// <summary>The first object of this name, active or not.</summary>
     public SceneObject Find(string name) =>
@@ -85,7 +86,8 @@ public class TestHost : IDisposable
         for (int frame = 0; !condition(); frame++)
         {
             if (frame * Clock.Step > seconds)
-                Assert.Fail($"The condition did not hold within {seconds} s.\n{string.Join('\n', Logged.Where(IsError))}");
+                Assert.Fail(
+                    $"The condition did not hold within {seconds} s.\n{string.Join('\n', Logged.Where(IsError))}");
 
             Step();
         }

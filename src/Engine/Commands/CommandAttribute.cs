@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Commands;
 
-/// <summary>Offers a public static method or property in the developer console, under its own name or the given one.</summary>
+/// <summary>
+/// Offers a public static method or property in the developer console, under its own name or the given one.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Property)]
 public sealed class CommandAttribute(string? name = null) : Attribute
 {

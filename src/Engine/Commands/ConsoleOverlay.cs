@@ -3,7 +3,9 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Engine.Commands;
 
-/// <summary>The developer console. The backquote key opens it, and the up and down keys page through its output.</summary>
+/// <summary>
+/// The developer console. The backquote key opens it, and the up and down keys page through its output.
+/// </summary>
 public sealed class ConsoleOverlay : SceneComponent
 {
     private const int KeptLines = 500;

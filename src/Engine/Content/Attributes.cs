@@ -1,14 +1,20 @@
 namespace Quorvel.Engine.Content;
 
-/// <summary>Marks a private field or a property that content fills and a copy keeps. Public fields need no mark.</summary>
+/// <summary>
+/// Marks a private field or a property that content fills and a copy keeps. Public fields need no mark.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public class DesignerAttribute : Attribute;
 
-/// <summary>A designer member that may stand for its whole owner: <c>Label: Hi</c> for <c>Label: { text: Hi }</c>.</summary>
+/// <summary>
+/// A designer member that may stand for its whole owner: <c>Label: Hi</c> for <c>Label: { text: Hi }</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class ShorthandAttribute : DesignerAttribute;
 
-/// <summary>Gives a common component a key of its own on an object, beside <c>position</c> and <c>children</c>.</summary>
+/// <summary>
+/// Gives a common component a key of its own on an object, beside <c>position</c> and <c>children</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class ObjectKeyAttribute(string key) : Attribute
 {

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Content;
 
-/// <summary>Loads assets and templates by path, each once. A path names a file, or an entry of a file of assets.</summary>
+/// <summary>
+/// Loads assets and templates by path, each once. A path names a file, or an entry of a file of assets.
+/// </summary>
 public static class ContentLibrary
 {
     internal const string TemplateFolder = "Templates/";
@@ -15,7 +17,8 @@ public static class ContentLibrary
 
     /// <exception cref="ContentException">There is no such asset, or it is broken.</exception>
     public static T Load<T>(string path) where T : DataAsset =>
-        TryLoad(path) as T ?? throw new ContentException($"{ContentSource.FileName(path)}: there is no such {typeof(T).Name}");
+        TryLoad(path) as T
+            ?? throw new ContentException($"{ContentSource.FileName(path)}: there is no such {typeof(T).Name}");
 
     /// <summary>The asset at a path, or none when there is none. A broken one still throws.</summary>
     public static DataAsset? TryLoad(string path)

@@ -9,7 +9,9 @@ public interface ISelfReading
     void Read(ContentNode node);
 }
 
-/// <summary>A value in a content file, which knows where it stands and from where its references are looked up.</summary>
+/// <summary>
+/// A value in a content file, which knows where it stands and from where its references are looked up.
+/// </summary>
 public sealed class ContentNode
 {
     private readonly YamlNode _yaml;

@@ -16,7 +16,8 @@ internal static class References
         {
             target = pieces.Length > 1
                 ? FindComponent(owner, pieces[1], node)
-                : owner.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw node.Error($"'{owner.Name}' has no {type.Name}");
+                : owner.Components.FirstOrDefault(type.IsInstanceOfType)
+                    ?? throw node.Error($"'{owner.Name}' has no {type.Name}");
         }
 
         return type.IsInstanceOfType(target) ? target : throw node.Error($"'{node.Text}' is not a {type.Name}");
@@ -32,7 +33,9 @@ internal static class References
             ?? throw at.Error($"there is no {(isAsset ? type.Name : "object, template or asset")} '{path}'");
     }
 
-    /// <summary>A component by its key: its type's name, and a number such as "BoxCollider 2" from the second on.</summary>
+    /// <summary>
+    /// A component by its key: its type's name, and a number such as "BoxCollider 2" from the second on.
+    /// </summary>
     public static SceneComponent FindComponent(SceneObject owner, string key, ContentNode at)
     {
         var (name, index) = SplitKey(key, at);

@@ -17,7 +17,8 @@ public sealed class Schema
     private Schema(Type type)
     {
         _type = type;
-        CanCreate = type.IsValueType || (!type.IsAbstract && type.GetConstructor(Declared, Type.EmptyTypes) is not null);
+        CanCreate =
+            type.IsValueType || (!type.IsAbstract && type.GetConstructor(Declared, Type.EmptyTypes) is not null);
         Members = [.. type.BaseType is { } parent ? Of(parent).Members : [], .. DeclaredMembers(type)];
         Shorthand = Members.LastOrDefault(member => member.IsShorthand);
     }

@@ -5,7 +5,8 @@ public static class Template
 {
     /// <param name="name">The path under "Templates/".</param>
     public static SceneObject Load(string name) => ContentLibrary.TryLoadTemplate(name)
-        ?? throw new ContentException($"{ContentSource.FileName(ContentLibrary.TemplateFolder + name)}: there is no such file");
+        ?? throw new ContentException(
+            $"{ContentSource.FileName(ContentLibrary.TemplateFolder + name)}: there is no such file");
 
     public static T Load<T>(string name) where T : class => Load(name).Require<T>();
 

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine.Content;
 
-/// <summary>Builds the inert tree of a scene or template: first all objects, then their fields, then the bake step.</summary>
+/// <summary>
+/// Builds the inert tree of a scene or template: first all objects, then their fields, then the bake step.
+/// </summary>
 internal sealed class TreeBuilder
 {
     private readonly List<(SceneComponent Component, ContentNode Node)> _fills = [];
@@ -105,7 +107,8 @@ internal sealed class TreeBuilder
         var component = target.Components.Where(existing => existing.GetType() == type).ElementAtOrDefault(index);
         if (component is null)
         {
-            component = (SceneComponent?)Schema.Of(type).TryCreate() ?? throw fields.Error($"{type.Name} cannot be made");
+            component = (SceneComponent?)Schema.Of(type).TryCreate()
+                ?? throw fields.Error($"{type.Name} cannot be made");
             target.Include(component);
         }
 

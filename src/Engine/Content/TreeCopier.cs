@@ -67,7 +67,8 @@ internal sealed class TreeCopier
         null or string or Enum or float or int or bool or Vector3 or Vector2 or Quaternion or Color => value,
         EngineObject reference => CopyOf(reference),
         Array array => CopyItems((Array)array.Clone()),
-        IList list when IsGeneric(list, typeof(List<>)) => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when IsGeneric(list, typeof(List<>)) =>
+            CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         IDictionary map when IsGeneric(map, typeof(Dictionary<,>)) => CopyEntries(map),
 
         // A struct keeps all its fields: copy its box, then redirect what it refers to.

@@ -12,7 +12,8 @@ internal static class TypeCatalog
     /// <summary>The one type of this name that fits. A nested type may also be named as <c>Outer.Inner</c>.</summary>
     public static Type Find(string name, Type expected, ContentNode at)
     {
-        Type[] matches = [.. App.Platform.Assemblies.SelectMany(assembly => NamesIn(assembly)[name]).Where(expected.IsAssignableFrom)];
+        Type[] matches = [.. App.Platform.Assemblies
+            .SelectMany(assembly => NamesIn(assembly)[name]).Where(expected.IsAssignableFrom)];
         return matches is [var only]
             ? only
             : throw at.Error($"{(matches.Length == 0 ? "no" : "more than one")} {expected.Name} is named '{name}'");

@@ -6,7 +6,9 @@ namespace Quorvel.Engine.Content;
 /// <summary>Turns content into values of the type that a field declares.</summary>
 internal static class ValueReader
 {
-    /// <param name="existing">The field's present value. A record is changed in place, so what is not said stays.</param>
+    /// <param name="existing">
+    /// The field's present value. A record is changed in place, so what is not said stays.
+    /// </param>
     public static object? Read(ContentNode node, Type type, object? existing)
     {
         if (node is { IsEmpty: true, Tag: null } && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null))
@@ -21,14 +23,16 @@ internal static class ValueReader
         var schema = Schema.Of(target.GetType());
         if (target is ISelfReading reader)
             node.Blame(() => reader.Read(node));
-        else if (schema.Shorthand is { } shorthand && !node.IsEmpty && (!node.IsMap || IsTaggedForAnother(node, target)))
+        else if (schema.Shorthand is { } shorthand
+            && !node.IsEmpty && (!node.IsMap || IsTaggedForAnother(node, target)))
             FillMember(target, shorthand, node);
         else
         {
             foreach (var (key, value) in node.Entries)
             {
                 var member = schema.Find(key.Text) ?? throw key.Error(
-                    $"{target.GetType().Name} has no such field; it has {string.Join(", ", schema.Members.Select(m => m.Key))}");
+                    $"{target.GetType().Name} has no such field; it has "
+                    + string.Join(", ", schema.Members.Select(known => known.Key)));
                 FillMember(target, member, value);
             }
         }
@@ -85,7 +89,8 @@ internal static class ValueReader
     }
 
     private static object ReadEnum(ContentNode node, Type type) =>
-        Enum.TryParse(type, node.Text.Replace("-", ""), ignoreCase: true, out object? value) && !char.IsDigit(value.ToString()![0])
+        Enum.TryParse(type, node.Text.Replace("-", ""), ignoreCase: true, out object? value)
+            && !char.IsDigit(value.ToString()![0])
             ? value
             : throw node.Error($"'{node.Text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
 

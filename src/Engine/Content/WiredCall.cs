@@ -36,7 +36,8 @@ internal sealed partial class WiredCall
         if (!match.Success)
             throw node.Error($"'{node.Text}' is not a call such as Path:Component.Member(constant)");
 
-        var target = References.Find(match.Groups["path"] is { Success: true } path ? path.Value : ".", typeof(EngineObject), node);
+        string path = match.Groups["path"] is { Success: true } written ? written.Value : ".";
+        var target = References.Find(path, typeof(EngineObject), node);
         if (match.Groups["component"] is { Success: true } component)
         {
             var owner = target as SceneObject ?? throw node.Error($"'{target.Name}' has no components");
@@ -60,7 +61,7 @@ internal sealed partial class WiredCall
     {
         var live = Array.Find(methods, method => ParameterOf(method)?.IsAssignableFrom(liveType) == true);
         return (live ?? Array.Find(methods, method => method.GetParameters().Length == 0)) is { } chosen
-            ? new WiredCall { _invoker = MethodInvoker.Create(chosen), _argument = live is null ? Argument.None : Argument.Live }
+            ? Calling(chosen, live is null ? Argument.None : Argument.Live)
             : null;
     }
 
@@ -73,8 +74,7 @@ internal sealed partial class WiredCall
         {
             try
             {
-                object? value = constant.As(ParameterOf(method)!);
-                return new WiredCall { _invoker = MethodInvoker.Create(method), _argument = Argument.Constant, _constant = value };
+                return Calling(method, Argument.Constant, constant.As(ParameterOf(method)!));
             }
             catch (ContentException) when (method != candidates[^1])
             {
@@ -84,5 +84,9 @@ internal sealed partial class WiredCall
         return null;
     }
 
-    private static Type? ParameterOf(MethodInfo method) => method.GetParameters() is [var only] ? only.ParameterType : null;
+    private static WiredCall Calling(MethodInfo method, Argument argument, object? constant = null) =>
+        new() { _invoker = MethodInvoker.Create(method), _argument = argument, _constant = constant };
+
+    private static Type? ParameterOf(MethodInfo method) =>
+        method.GetParameters() is [var only] ? only.ParameterType : null;
 }

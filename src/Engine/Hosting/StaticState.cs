@@ -29,7 +29,9 @@ public static class StaticState
         }
     }
 
-    /// <summary>The closed forms of a generic type cannot be listed, so each calls this from its static constructor.</summary>
+    /// <summary>
+    /// The closed forms of a generic type cannot be listed, so each calls this from its static constructor.
+    /// </summary>
     public static void Track(Type type)
     {
         lock (_lock)

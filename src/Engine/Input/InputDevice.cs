@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quorvel.Engine.Input;
 
-/// <summary>The hand on the game: a window, a test or Pilot reports here, and the game sees it in the next frame.</summary>
+/// <summary>
+/// The hand on the game: a window, a test or Pilot reports here, and the game sees it in the next frame.
+/// </summary>
 public sealed class InputDevice
 {
     // One change of the button is shown per frame, so that even the quickest click has a frame in which it is down.

@@ -20,7 +20,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         var digits = text.TrimStart('#');
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint bits))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint bits))
             return false;
 
         if (digits.Length == 6)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvel.Engine.Routines;
 
-/// <summary>Work that spans frames. It outlives a disabled owner and ends when the owner's object is switched off.</summary>
+/// <summary>
+/// Work that spans frames. It outlives a disabled owner and ends when the owner's object is switched off.
+/// </summary>
 public sealed class Routine : IWaitable
 {
     private readonly SceneComponent _owner;

@@ -55,7 +55,9 @@ internal static class HookScheduler
         return _overridden[type] = hooks;
     }
 
-    /// <summary>Components in the order they joined. One that leaves during a run leaves a gap until the next.</summary>
+    /// <summary>
+    /// Components in the order they joined. One that leaves during a run leaves a gap until the next.
+    /// </summary>
     private sealed class Roster
     {
         private readonly List<SceneComponent?> _members = [];

@@ -27,7 +27,7 @@ public readonly record struct LayerMask(int Bits)
         foreach (string name in names)
         {
             int layer = Layers.IndexOf(name);
-            bits |= layer >= 0 ? 1 << layer : throw new ArgumentException($"There is no layer '{name}'.", nameof(names));
+            bits |= layer >= 0 ? 1 << layer : throw new ArgumentException($"There is no layer '{name}'.");
         }
 
         return new LayerMask(bits);

@@ -38,7 +38,9 @@ public abstract partial class SceneComponent
     /// </summary>
     protected virtual void Bake() { }
 
-    /// <summary>The world placement changed. Not called again until it has been read, so do no more than take note.</summary>
+    /// <summary>
+    /// The world placement changed. Not called again until it has been read, so do no more than take note.
+    /// </summary>
     internal virtual void WhenMoved() { }
 
     /// <summary>The parent, sibling index or layer of the object, or of one above it, changed.</summary>
@@ -72,7 +74,9 @@ public abstract partial class SceneComponent
         }
     }
 
-    /// <summary>The names of the hooks that <see cref="HookScheduler"/> calls, in the order of <see cref="Hook"/>.</summary>
+    /// <summary>
+    /// The names of the hooks that <see cref="HookScheduler"/> calls, in the order of <see cref="Hook"/>.
+    /// </summary>
     internal static string[] ScheduledHookNames =>
         [nameof(EveryPhysicsStep), nameof(EveryFrame), nameof(AfterFrame), nameof(FirstFrame)];
 }

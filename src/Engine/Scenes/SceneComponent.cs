@@ -44,7 +44,9 @@ public abstract partial class SceneComponent : EngineObject
     }
 
     /// <summary>Runs the first step at once.</summary>
-    /// <returns>None when the routine ended in that step, or could not start because the object is not active.</returns>
+    /// <returns>
+    /// None when the routine ended in that step, or could not start because the object is not active.
+    /// </returns>
     public Routine? StartRoutine(IEnumerator steps)
     {
         if (!Object.IsActive || _stage == Stage.Destroying)

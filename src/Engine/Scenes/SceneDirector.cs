@@ -30,7 +30,8 @@ public static class SceneDirector
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Replace) => Queue(new(name, mode, false));
 
     /// <summary>Spreads the load over a few frames, so that a progress bar can follow it.</summary>
-    public static SceneLoad LoadGradually(string name, LoadMode mode = LoadMode.Replace) => Queue(new(name, mode, true));
+    public static SceneLoad LoadGradually(string name, LoadMode mode = LoadMode.Replace) =>
+        Queue(new(name, mode, true));
 
     /// <summary>Unloads the scene that has this name now, and calls off loads of it that have not finished.</summary>
     public static void Unload(string name)

@@ -78,7 +78,9 @@ public sealed partial class SceneObject : EngineObject
         RefreshActivity(this);
     }
 
-    /// <summary>Moves this under another object, and so into its scene; with none, to the top of its own scene.</summary>
+    /// <summary>
+    /// Moves this under another object, and so into its scene; with none, to the top of its own scene.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -1,5 +1,5 @@
-using Quorvel.Foundation.Guards;
 using System.Diagnostics.CodeAnalysis;
+using Quorvel.Foundation.Guards;
 
 namespace Quorvel.Foundation.Extensions;
 

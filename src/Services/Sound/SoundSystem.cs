@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Storage;
 using Quorvel.Foundation.Extensions;

@@ -74,7 +74,8 @@ public sealed class ContentTests
                 A: { components: { Gatherer: } }
             """);
 
-        Assert.Equal(["Top", "A", "Baked", "Baked"], game.Find("Top").Require<Gatherer>().Found.Select(found => found.Name));
+        Assert.Equal(
+            ["Top", "A", "Baked", "Baked"], game.Find("Top").Require<Gatherer>().Found.Select(found => found.Name));
     }
 
     [Theory]

@@ -121,7 +121,8 @@ public sealed class LifeCycleTests
         game.Step();
 
         Assert.True(load.IsDone);
-        Assert.Equal(["New", "Kept", "Adopted"], SceneDirector.Roots.SelectMany(root => root.Subtree()).Select(o => o.Name));
+        Assert.Equal(
+            ["New", "Kept", "Adopted"], SceneDirector.Roots.SelectMany(root => root.Subtree()).Select(o => o.Name));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class PlacementTests
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, 90, 45, 0.866f, -0.5f, 0)]
     [InlineData(330, 180, 10, 0, 0.5f, -0.866f)]
-    public void Euler_angles_turn_forward_as_promised_and_read_back(float x, float y, float z, float fx, float fy, float fz)
+    public void Euler_angles_turn_forward_as_promised_and_read_back(
+        float x, float y, float z, float fx, float fy, float fz)
     {
         var rotation = Quaternion.FromEuler(x, y, z);
 

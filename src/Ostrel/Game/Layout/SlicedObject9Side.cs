@@ -28,7 +28,9 @@ public sealed class SlicedObject9Side : TransformToolBase
         set => ApplyValue(_value = value);
     }
 
-    /// <summary>Grows from the present size, in place of any resizing that still runs; with no duration, at once.</summary>
+    /// <summary>
+    /// Grows from the present size, in place of any resizing that still runs; with no duration, at once.
+    /// </summary>
     public void ResizeTo(SlicedObject9SideParams target, float duration, Ease ease)
     {
         var start = Value;

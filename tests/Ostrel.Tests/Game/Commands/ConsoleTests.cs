@@ -60,7 +60,8 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal(before, State());
         _game.TakeErrors();
 
-        object State() => (_game.Coins.Count, LevelManager.LevelIndex, GameLoopDelaysConfig.Instance.AfterWin, _game.Player);
+        object State() =>
+            (_game.Coins.Count, LevelManager.LevelIndex, GameLoopDelaysConfig.Instance.AfterWin, _game.Player);
     }
 
     [Fact]
@@ -118,7 +119,8 @@ public sealed class ConsoleTests : IDisposable
         Enter("g.player.kill");
         Enter("player.damageable");
 
-        Assert.Equal(["Player not found", "Player not found", "player not found"], _game.TakeErrors().Select(e => e.Message));
+        Assert.Equal(
+            ["Player not found", "Player not found", "player not found"], _game.TakeErrors().Select(e => e.Message));
     }
 
     /// <returns>What the console shows afterwards.</returns>

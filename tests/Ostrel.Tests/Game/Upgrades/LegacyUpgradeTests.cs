@@ -28,7 +28,9 @@ public sealed class LegacyUpgradeTests
         Hold: !ShopItem
           isUpgradable: true
           upgrades:
-            - reward: !StorageUpgrade { capacity: { columnCount: 5, rowCount: 1, upCounts: 1 }, playerCameraDistance: 10 }
+            - reward: !StorageUpgrade
+                capacity: { columnCount: 5, rowCount: 1, upCounts: 1 }
+                playerCameraDistance: 10
               price: !Free {}
             - reward: !StorageUpgrade
                 capacity: { columnCount: 2, rowCount: 1, upCounts: 1 }
@@ -47,7 +49,10 @@ public sealed class LegacyUpgradeTests
             Saws:
               components:
                 BoatSawUpgrades:
-                  { upgradeData: Old/Saw, cannotUpgrade: {{isFrozen}}, gettedUpgradeIndex: 2, visuals: [First, Second, Third] }
+                  upgradeData: Old/Saw
+                  cannotUpgrade: {{isFrozen}}
+                  gettedUpgradeIndex: 2
+                  visuals: [First, Second, Third]
               children: { First: {}, Second: {}, Third: {} }
             """, ("Old", Items));
 
@@ -91,7 +96,12 @@ public sealed class LegacyUpgradeTests
                 ResourcesContainer: {}
                 VoxelReceivingAnimation: { speed: 1 }
                 BoatStorageUpgrades:
-                  { upgrades: Old/Hold, container: ., slicedObject: ., joint: ., isPlayer: true, slicedObjectScaleAnimationDuration: 0.5 }
+                  upgrades: Old/Hold
+                  container: .
+                  slicedObject: .
+                  joint: .
+                  isPlayer: true
+                  slicedObjectScaleAnimationDuration: 0.5
             """, ("Old", Items));
         var hold = game.Find<ResourcesContainer>();
         var cargo = VisualConfig.Instance.VoxelVisualPreset.CreateSavedVoxels([0, 0, 0, 0, 0]);

@@ -3,7 +3,9 @@ using Quorvel.Ostrel.Meta.Upgrades;
 
 namespace Quorvel.Ostrel.Game.Upgrades.Legacy;
 
-/// <summary>Applies a shop item's entry to a boat on its first frame and, unless frozen at one, after each purchase.</summary>
+/// <summary>
+/// Applies a shop item's entry to a boat on its first frame and, unless frozen at one, after each purchase.
+/// </summary>
 public abstract class ShopItemUpgrades<T> : SceneComponent where T : UpgradeReward
 {
     private UpgradeContainer<T> _container = null!;
