@@ -5,16 +5,16 @@ using Raylib_cs;
 namespace Quorvel.Desktop.World;
 
 /// <summary>
-/// Sends four-cornered faces to the graphics card in large batches. Nothing stays there between frames.
+/// Gathers four-cornered faces and sends them to the graphics card in large batches. None stays there.
 /// </summary>
 internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanaged
 {
-    private const int Capacity = 4096;
+    private const int Batch = 4096;
 
-    private readonly TCorner[] _corners = new TCorner[Capacity * 4];
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _indices;
     private readonly int[] _attributes;
+    private TCorner[] _corners = new TCorner[Batch * 4];
     private int _count;
 
     /// <param name="attributes">Per field, its number of floats or <see cref="QuadStream.PackedColor"/>.</param>
@@ -22,7 +22,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     {
         _attributes = attributes;
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[Capacity * 6];
+        var indices = new ushort[Batch * 6];
         for (int i = 0; i < indices.Length; i++)
             indices[i] = (ushort)(i / 6 * 4 + twoTriangles[i % 6]);
 
@@ -42,26 +42,35 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<TCorner> Next()
     {
-        if (_count == Capacity)
-            Flush();
+        if (_count * 4 == _corners.Length)
+            Array.Resize(ref _corners, _corners.Length * 2);
         return _corners.AsSpan(_count++ * 4, 4);
     }
 
     /// <summary>Draws the waiting faces with the program in use.</summary>
     public void Flush()
     {
-        if (_count == 0)
-            return;
+        for (int first = 0; first < _count; first += Batch)
+        {
+            if (first > 0)
+                GraphicsDriver.Flush();
+            Draw(first, Math.Min(Batch, _count - first));
+        }
 
+        _count = 0;
+    }
+
+    private void Draw(int first, int count)
+    {
         // A fresh buffer each time: writing into one that is still being drawn from would stall.
         Rlgl.EnableVertexArray(_layout);
         uint buffer;
-        fixed (TCorner* data = _corners) buffer = Rlgl.LoadVertexBuffer(data, _count * 4 * sizeof(TCorner), true);
+        fixed (TCorner* data = &_corners[first * 4])
+            buffer = Rlgl.LoadVertexBuffer(data, count * 4 * sizeof(TCorner), true);
         DescribeCorners();
-        Rlgl.DrawVertexArrayElements(0, _count * 6, null);
+        Rlgl.DrawVertexArrayElements(0, count * 6, null);
         Rlgl.DisableVertexArray();
         Rlgl.UnloadVertexBuffer(buffer);
-        _count = 0;
     }
 
     private void DescribeCorners()

@@ -9,7 +9,7 @@ namespace Quorvel.Desktop.World;
 /// </summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private readonly QuadStream _stream = new();
+    private readonly QuadStream _faceStream = new(), _patchStream = new();
     private readonly GpuProgram _program = new("Face");
     private readonly FacePainter _faces;
     private readonly PatchPainter _patches;
@@ -18,9 +18,9 @@ internal sealed class WorldPainter : IDisposable
 
     public WorldPainter()
     {
-        _faces = new FacePainter(_stream);
-        _patches = new PatchPainter(_stream);
-        _sea = new SeaPainter(_stream, _patches);
+        _faces = new FacePainter(_faceStream);
+        _patches = new PatchPainter(_patchStream);
+        _sea = new SeaPainter(_patchStream, _patches);
     }
 
     /// <summary>The depth at which fog starts, and how much thicker it gets with each unit beyond.</summary>
@@ -32,14 +32,19 @@ internal sealed class WorldPainter : IDisposable
         _sea.Dispose();
         _patches.Dispose();
         _program.Dispose();
-        _stream.Dispose();
+        _patchStream.Dispose();
+        _faceStream.Dispose();
     }
 
+    // A software rasteriser fills pixels on other cores, so each stage is handed over before the next is prepared.
     public void Paint(DrawList list)
     {
         Rlgl.DisableBackfaceCulling();
         if (list.Sea is not null)
             _sea.PaintMap(list);
+
+        GraphicsDriver.Flush();
+        GatherSolids(list);
         PaintSky(list.View);
 
         Rlgl.EnableDepthTest();
@@ -47,9 +52,9 @@ internal sealed class WorldPainter : IDisposable
         if (list.Sea is { } sea)
             _sea.Paint(list, sea, FogRange);
 
-        // The sea has most of the pixels and the solids most of the faces: the driver fills one while we light the other.
         GraphicsDriver.Flush();
-        PaintSolids(list);
+        UseFaceProgram(list.View);
+        _faceStream.Flush();
         GraphicsDriver.Flush();
 
         Rlgl.EnableColorBlend();
@@ -76,10 +81,9 @@ internal sealed class WorldPainter : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void PaintSolids(DrawList list)
+    private void GatherSolids(DrawList list)
     {
         var view = list.View;
-        UseFaceProgram(view);
         _seeThrough.Clear();
         for (int i = 0; i < list.Cubes.Length; i++)
         {
@@ -96,8 +100,6 @@ internal sealed class WorldPainter : IDisposable
             if (_faces.Paint(mesh, view.Position, seeThrough: false))
                 _seeThrough.Add(new SeeThrough(view.DepthOf(mesh.Placement.Translation), IsMesh: true, i));
         }
-
-        _stream.Flush();
     }
 
     private void PaintSeeThrough(DrawList list)
@@ -116,7 +118,7 @@ internal sealed class WorldPainter : IDisposable
                 _faces.Paint(list.Cubes[item.Index], view.Position);
         }
 
-        _stream.Flush();
+        _faceStream.Flush();
     }
 
     private void UseFaceProgram(in CameraView view)

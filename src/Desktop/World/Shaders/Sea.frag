@@ -24,7 +24,7 @@ void main()
 {
     vec2 p = place.xy;
     float time = frame.z;
-    vec3 marks = texture(map, gl_FragCoord.xy * frame.xy).rgb;
+    vec3 marks = textureLod(map, gl_FragCoord.xy * frame.xy, 0.0).rgb;
 
     vec2 swell = wave(p.yx * vec2(0.061, 0.047) + p * vec2(0.023, -0.019) + time * vec2(0.05, -0.04));
     vec2 ripple = wave(p.yx * vec2(0.23, 0.19) + swell.yx * 0.8 + time * vec2(-0.15, 0.12));
