@@ -28,6 +28,9 @@ internal sealed class FacePainter(QuadStream stream)
         for (int i = 0; i < faces.Length; i++)
         {
             var corners = vertices.Slice(i * 4, 4);
+            if (draw.IsBuried(corners[0].Y, corners[2].Y))
+                continue;
+
             Vector3 a = Vector3.Transform(corners[0], placement), b = Vector3.Transform(corners[1], placement);
             Vector3 c = Vector3.Transform(corners[2], placement), d = Vector3.Transform(corners[3], placement);
             var normal = Vector3.Cross(c - a, d - b) * outward;

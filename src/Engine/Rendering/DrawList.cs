@@ -41,8 +41,12 @@ public sealed class DrawList
 }
 
 /// <summary>A placed mesh with the materials swapped into its slots. The seed picks its block pattern.</summary>
-public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Placement, Material?[] Swaps, Color Tint, int Seed = 0)
+public readonly record struct MeshDraw(
+    Mesh Mesh, Matrix4x4 Placement, Material?[] Swaps, Color Tint, int Seed = 0, float BuriedUpTo = float.MinValue)
 {
+    /// <summary>Whether an upright or level face is out of sight, given the heights of two opposite corners.</summary>
+    public bool IsBuried(float y1, float y2) => y1 <= BuriedUpTo && y2 <= BuriedUpTo && y1 + y2 < BuriedUpTo * 2;
+
     public Material MaterialIn(int slot) => (slot < Swaps.Length ? Swaps[slot] : null) ?? Mesh.Materials[slot];
 }
 

@@ -23,6 +23,9 @@ public sealed class ModelRenderer : Renderer
         }
     }
 
+    /// <summary>The height in the mesh up to which something else covers its sides, so that they need no drawing.</summary>
+    [Designer] public float BuriedUpTo { get; set; } = float.MinValue;
+
     public override Material Material { get => GetMaterial(0); set => SetMaterial(0, value); }
 
     public override Bounds? VisibleBounds => (Mesh?.Bounds ?? default).Transformed(Object.Matrix);
@@ -53,6 +56,6 @@ public sealed class ModelRenderer : Renderer
     protected internal override void Draw(DrawList list)
     {
         if (Mesh is { } mesh)
-            list.Add(new MeshDraw(mesh, Object.Matrix, _materials, Tint, Seed));
+            list.Add(new MeshDraw(mesh, Object.Matrix, _materials, Tint, Seed, BuriedUpTo));
     }
 }

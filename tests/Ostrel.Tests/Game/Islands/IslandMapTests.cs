@@ -30,6 +30,24 @@ public sealed class IslandMapTests
         Assert.Equal((false, true), (foam[1].IsRunning, foam[4].IsRunning));
     }
 
+    [Fact]
+    public void The_sides_of_an_inland_piece_are_drawn_only_once_a_neighbour_has_gone()
+    {
+        using var quarry = new Quarry("111 111 111");
+        var model = quarry.Island.DestructableObjects[4].Object.GetInChildren<ModelRenderer>()!;
+        Assert.Equal(1, DrawnFaces());
+
+        quarry.Touch(new Vector3(-1, 0, 0));
+
+        Assert.Equal(model.Mesh!.Faces.Length, DrawnFaces());
+
+        int DrawnFaces()
+        {
+            var draw = new MeshDraw(model.Mesh!, default, [], Color.White, 0, model.BuriedUpTo);
+            return draw.Mesh.Vertices.ToArray().Chunk(4).Count(corners => !draw.IsBuried(corners[0].Y, corners[2].Y));
+        }
+    }
+
     [Theory]
     [InlineData("s?", "not in the legend"), InlineData("ss\ns", "one length"), InlineData("HHH\nHHH", "square of 3")]
     public void A_mistake_in_a_map_is_named(string map, string message)

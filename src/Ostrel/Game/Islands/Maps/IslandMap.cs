@@ -31,6 +31,8 @@ public sealed class IslandMap : SceneComponent
         {
             var around = chart.Around(site).ToList();
             foam.Enabled = around.Contains(null);
+            foam.Object.Require<ModelRenderer>().BuriedUpTo =
+                around.Append(site).Min(next => next?.Height ?? 0) * VoxelShape.VoxelSize;
             foam.Object.Add<Shoreline>().Inland = [.. around.OfType<IslandChart.Site>().Select(next => surf[next])];
         }
     }
