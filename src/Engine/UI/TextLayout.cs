@@ -31,6 +31,7 @@ public sealed class TextLayout
         (_request, _font) = (request, request.Font ?? Typeface.Default);
         _source.Clear();
         RichText.Parse(request.Text, _font, _source);
+        _marks.EnsureCapacity(_source.Count);
 
         TextSize = request.Size;
         BreakLines();

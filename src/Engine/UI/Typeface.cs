@@ -13,7 +13,7 @@ public sealed class Typeface : DataAsset
     [Designer] private float _spaceWidth = 4;
     [Designer] private Dictionary<char, string> _strokes = null!;
 
-    private readonly Dictionary<char, Glyph> _glyphs = [];
+    private Dictionary<char, Glyph> _glyphs = [];
 
     public static Typeface Default => ContentLibrary.Load<Typeface>("Fonts/Block");
 
@@ -23,15 +23,7 @@ public sealed class Typeface : DataAsset
     private float GridUnit => CapHeight / (_gridHeight + _penWidth);
 
     /// <summary>The character's glyph, or the question mark for one that the font lacks.</summary>
-    public Glyph this[char character]
-    {
-        get
-        {
-            if (!_glyphs.TryGetValue(character, out var glyph))
-                _glyphs[character] = glyph = Has(character) ? Draw(_strokes[character]) : this[Missing];
-            return glyph;
-        }
-    }
+    public Glyph this[char character] => _glyphs[Has(character) ? character : Missing];
 
     public bool Has(char character) => _strokes.ContainsKey(character);
 
@@ -39,6 +31,8 @@ public sealed class Typeface : DataAsset
     {
         if (!Has(Missing))
             throw new FormatException($"a font needs '{Missing}', to show for the characters that it lacks");
+
+        _glyphs = _strokes.ToDictionary(entry => entry.Key, entry => Draw(entry.Value));
     }
 
     private Glyph Draw(string text)

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Cameras;
 using Quorvel.Ostrel.Combat.Ai;
 using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Islands;
 
 namespace Quorvel.Pilot.Benching;
@@ -12,7 +13,7 @@ internal sealed class Commotion
     private const float Echo = 0.5f;
     private const float Never = float.NegativeInfinity;
 
-    private float _cutAt = Never, _hitAt = Never, _escapedAt = Never;
+    private float _cutAt = Never, _hitAt = Never, _troubledAt = Never;
     private int _pursuers;
 
     public Commotion()
@@ -24,8 +25,11 @@ internal sealed class Commotion
         foreach (var enemy in SceneDirector.FindAll<AIBoatMovement>())
         {
             enemy.OnBotStartSeePlayer.Add(() => _pursuers++);
-            enemy.OnBotEndSeePlayer.Add(() => (_pursuers, _escapedAt) = (_pursuers - 1, Clock.Time));
+            enemy.OnBotEndSeePlayer.Add(() => (_pursuers, _troubledAt) = (_pursuers - 1, Clock.Time));
         }
+
+        foreach (var unit in Unit.Active)
+            unit.AIAttack.Callbacks.OnStartShot.Add(() => _troubledAt = Clock.Time);
 
         Damageable.OnTakeDamageGlobal += NoteHit;
     }
@@ -35,7 +39,7 @@ internal sealed class Commotion
     /// <summary>Whether an enemy in view has just been hit.</summary>
     public bool IsFighting => Clock.Time - _hitAt < Echo;
 
-    public bool IsCalm => _pursuers == 0 && Clock.Time - MathF.Max(_cutAt, MathF.Max(_hitAt, _escapedAt)) > Echo * 4;
+    public bool IsCalm => _pursuers == 0 && Clock.Time - MathF.Max(_cutAt, MathF.Max(_hitAt, _troubledAt)) > Echo * 4;
 
     private void NoteHit(Damageable target, int damage)
     {
