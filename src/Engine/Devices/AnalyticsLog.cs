@@ -26,6 +26,7 @@ public static class AnalyticsLog
     private static readonly List<string> _unwritten = [];
     private static Task? _write;
     private static bool _isDiskFailing;
+    private static bool _isChecked;
 
     /// <summary>Queues a line of the time, the kind of event, and the public properties of its details.</summary>
     public static void Send(string kind, object details)
@@ -62,11 +63,16 @@ public static class AnalyticsLog
     {
         try
         {
-            var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length + lines.Length > MaxBytes)
-                File.Move(file.FullName, Path.Combine(folder, PreviousFileName), overwrite: true);
+            string path = Path.Combine(folder, FileName);
+            if (!_isChecked && File.Exists(path) && !EndsInAnEvent(File.ReadAllBytes(path)))
+                SafeFile.SetAside(path, "its last line is not a whole event");
 
-            File.AppendAllBytes(file.FullName, lines);
+            _isChecked = true;
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length + lines.Length > MaxBytes)
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+
+            AppendWholly(path, lines);
             _isDiskFailing = false;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
@@ -75,6 +81,39 @@ public static class AnalyticsLog
                 Log.Warning($"{FileName} could not be written; events are dropped until it can be: {error.Message}");
 
             _isDiskFailing = true;
+        }
+    }
+
+    private static void AppendWholly(string path, byte[] lines)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long length = file.Length;
+        try
+        {
+            file.Write(lines);
+        }
+        catch (IOException)
+        {
+            // A disk that fills up takes part of a line.
+            file.SetLength(length);
+            throw;
+        }
+    }
+
+    /// <summary>Anything else would spoil the line that is added next. An empty file is a log of no events.</summary>
+    private static bool EndsInAnEvent(ReadOnlySpan<byte> text)
+    {
+        if (text is not [.. var lines, (byte)'\n'])
+            return text.IsEmpty;
+
+        try
+        {
+            using var last = JsonDocument.Parse(lines[(lines.LastIndexOf((byte)'\n') + 1)..].ToArray());
+            return last.RootElement is { ValueKind: JsonValueKind.Object } line && line.TryGetProperty("kind", out _);
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 }

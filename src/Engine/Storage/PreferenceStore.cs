@@ -14,6 +14,8 @@ public static class PreferenceStore
     private static Task<Exception?>? _write;
     private static bool _isDiskFailing;
 
+    public static int Count => _values.Count;
+
     public static int GetInt(string key, int fallback = 0) => _values.Integers.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
@@ -39,19 +41,22 @@ public static class PreferenceStore
     }
 
     /// <summary>Writes what has changed before it returns. Without it, a change is on disk within a second.</summary>
-    public static void Flush()
+    /// <returns>Whether the disk now has every value.</returns>
+    public static bool Flush()
     {
         FinishWrite();
-        if (!_isChanged) return;
+        if (!_isChanged) return true;
 
         _isChanged = false;
         Report(TryWrite(_values, _path));
+        return !_isDiskFailing;
     }
 
     internal static void Open(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        _values = PreferenceFile.Read(_path);
+        _values = PreferenceFile.Read(_path, out _isChanged);
+        Flush();
     }
 
     // The copy is taken between frames, so a kill never keeps the price of a purchase without the purchase.

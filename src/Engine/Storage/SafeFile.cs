@@ -9,22 +9,28 @@ public static class SafeFile
     public const string CorruptSuffix = ".corrupt";
 
     /// <summary>Writes beside the file, flushes, then renames. When it throws, the old file is untouched.</summary>
-    public static void Replace(string path, Action<Stream> write)
+    public static void Replace(string path, Action<Stream> write) => ReplaceAll([(path, write)]);
+
+    /// <summary>Renames only when all are written, so that a disk with room for some of them changes none.</summary>
+    public static void ReplaceAll(IReadOnlyList<(string Path, Action<Stream> Write)> files)
     {
-        string partial = path + PartialSuffix;
         try
         {
-            using (var stream = File.Create(partial))
+            foreach (var (path, write) in files)
             {
+                using var stream = File.Create(path + PartialSuffix);
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(partial, path, overwrite: true);
+            foreach (var (path, _) in files)
+                File.Move(path + PartialSuffix, path, overwrite: true);
         }
-        catch when (File.Exists(partial))
+        catch
         {
-            File.Delete(partial);
+            foreach (string partial in files.Select(file => file.Path + PartialSuffix).Where(File.Exists))
+                File.Delete(partial);
+
             throw;
         }
     }
@@ -37,7 +43,7 @@ public static class SafeFile
             kept = $"{path}.{copy}{CorruptSuffix}";
 
         File.Move(path, kept);
-        Log.Warning($"{Path.GetFileName(path)} is unreadable and was kept as {Path.GetFileName(kept)}: {reason}");
+        Log.Warning($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
     }
 
     /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>

@@ -13,5 +13,6 @@ public interface ISerializer
 
     bool TrySerialize<T>(T obj, Stream stream, Encoding encoding);
 
+    /// <summary>Logs nothing: the caller knows better what a failure means.</summary>
     bool TryDeserialize<T>(Stream stream, Encoding encoding, out T? value);
 }

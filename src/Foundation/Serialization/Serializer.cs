@@ -12,8 +12,8 @@ public abstract class Serializer : ISerializer
 
     public T? Deserialize<T>(Stream stream, Encoding encoding)
     {
-        TryDeserialize(stream, encoding, out T? value);
-        return value;
+        T? read = default;
+        return Attempt(stream, () => read = (T?)Read(typeof(T), stream, encoding)) ? read : default;
     }
 
     public bool TrySerialize<T>(T obj, Stream stream, Encoding encoding) => Attempt(stream, () =>
@@ -27,7 +27,7 @@ public abstract class Serializer : ISerializer
     public bool TryDeserialize<T>(Stream stream, Encoding encoding, out T? value)
     {
         T? read = default;
-        bool succeeded = Attempt(stream, () => read = (T?)Read(typeof(T), stream, encoding));
+        bool succeeded = Attempt(stream, () => read = (T?)Read(typeof(T), stream, encoding), isQuiet: true);
         value = succeeded ? read : default;
         return succeeded;
     }
@@ -37,7 +37,7 @@ public abstract class Serializer : ISerializer
     /// <summary>Reads one value and leaves the stream open.</summary>
     protected abstract object? Read(Type type, Stream stream, Encoding encoding);
 
-    private bool Attempt(Stream stream, Action work)
+    private bool Attempt(Stream stream, Action work, bool isQuiet = false)
     {
         try
         {
@@ -49,7 +49,9 @@ public abstract class Serializer : ISerializer
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
+            if (!isQuiet)
+                Log.Error(exception);
+
             return false;
         }
     }

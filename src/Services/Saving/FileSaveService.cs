@@ -37,11 +37,8 @@ public sealed class FileSaveService : IRawSaveService
     {
         string file = GetFullPath(path);
         using var content = new MemoryStream();
-        if (!Serializer.TrySerialize(value, content, Encoding.Default))
-            return;
-
-        Directory.CreateDirectory(GetDirectoryPath());
-        SafeFile.Replace(file, stream => stream.Write(content.ToArray()));
+        if (Serializer.TrySerialize(value, content, Encoding.Default))
+            SaveBatch.Add(file, content.ToArray());
     }
 
     public void SaveRaw(string path, object? value) => Save(path, value);
@@ -54,7 +51,7 @@ public sealed class FileSaveService : IRawSaveService
         if (TryRead(file, out T? value))
             return value ?? defaultValue;
 
-        SafeFile.SetAside(file, $"it does not hold a {typeof(T).Name}");
+        SetAside(path, $"it does not hold a {typeof(T).Name}");
         return defaultValue;
     }
 
@@ -68,6 +65,8 @@ public sealed class FileSaveService : IRawSaveService
         if (HasKey(path))
             File.Delete(Resolve(path));
     }
+
+    public void SetAside(string path, string reason) => SafeFile.SetAside(Resolve(path), reason);
 
     public void DeleteAll()
     {

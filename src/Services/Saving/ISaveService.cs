@@ -11,6 +11,9 @@ public interface ISaveService
 
     void DeleteKey(string key);
 
+    /// <summary>Takes a damaged value out of use, keeps it under another name, and says so in the log.</summary>
+    void SetAside(string key, string reason);
+
     void DeleteAll();
 
     IEnumerable<string> GetAllKeys();

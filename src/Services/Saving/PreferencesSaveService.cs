@@ -16,7 +16,8 @@ public sealed class PreferencesSaveService : IRawSaveService
 
     private static int Counts
     {
-        get => PreferenceStore.GetInt(NumbersCounterKey);
+        // Every slot is an entry of the store, so a count above that is damage.
+        get => Math.Clamp(PreferenceStore.GetInt(NumbersCounterKey), 0, PreferenceStore.Count);
         set => PreferenceStore.SetInt(NumbersCounterKey, value);
     }
 
@@ -41,6 +42,10 @@ public sealed class PreferencesSaveService : IRawSaveService
 
     public T Load<T>(string key, T defaultValue)
     {
+        // Left in place, since it may be the reader that is mistaken.
+        if (HasKey(key) && !HoldsKindOf<T>(key))
+            KeepCopy(key, $"it is not of the type {typeof(T).Name}");
+
         if (typeof(T) == typeof(int))
             return (T)(object)PreferenceStore.GetInt(key, (int)(object)defaultValue!);
         if (typeof(T) == typeof(float))
@@ -58,10 +63,7 @@ public sealed class PreferencesSaveService : IRawSaveService
         }
         catch (System.Text.Json.JsonException error)
         {
-            string kept = key + SafeFile.CorruptSuffix;
-            PreferenceStore.SetString(kept, text);
-            DeleteKey(key);
-            Log.Error($"The saved value \"{key}\" is unreadable and was kept as \"{kept}\": {error.Message}");
+            SetAside(key, error.Message);
             return defaultValue;
         }
     }
@@ -74,19 +76,19 @@ public sealed class PreferencesSaveService : IRawSaveService
         PreferenceStore.SetInt(KEY_HOLDER_INDEX(key), Unregistered);
     }
 
+    public void SetAside(string key, string reason)
+    {
+        KeepCopy(key, reason);
+        DeleteKey(key);
+    }
+
     public void DeleteAll() => PreferenceStore.DeleteAll();
 
     /// <summary>An integer, a float or a text; the empty text for a missing key.</summary>
-    public object LoadRaw(string key)
-    {
-        // A key of another kind answers with the default, so two different defaults agree only on a stored value.
-        int integer = PreferenceStore.GetInt(key, -1);
-        if (integer == PreferenceStore.GetInt(key, -2))
-            return integer;
-
-        float number = PreferenceStore.GetFloat(key, -1);
-        return number.Equals(PreferenceStore.GetFloat(key, -2)) ? number : PreferenceStore.GetString(key);
-    }
+    public object LoadRaw(string key) =>
+        HoldsInteger(key) ? PreferenceStore.GetInt(key)
+        : HoldsFloat(key) ? PreferenceStore.GetFloat(key)
+        : PreferenceStore.GetString(key);
 
     /// <summary>Stores the value as the kind its text looks like, without listing the key.</summary>
     public void SaveRaw(string key, object? value)
@@ -109,6 +111,28 @@ public sealed class PreferencesSaveService : IRawSaveService
             if (key.Length > 0 && SlotOf(key) == slot)
                 yield return key;
         }
+    }
+
+    private static bool HoldsKindOf<T>(string key) =>
+        typeof(T) == typeof(int) ? HoldsInteger(key)
+        : typeof(T) == typeof(float) ? HoldsFloat(key)
+        : !HoldsInteger(key) && !HoldsFloat(key);
+
+    // A key of another kind answers with the default, so two different defaults agree only on a stored value.
+    private static bool HoldsInteger(string key) => PreferenceStore.GetInt(key, -1) == PreferenceStore.GetInt(key, -2);
+
+    private static bool HoldsFloat(string key) =>
+        PreferenceStore.GetFloat(key, -1).Equals(PreferenceStore.GetFloat(key, -2));
+
+    private void KeepCopy(string key, string reason)
+    {
+        string kept = key + SafeFile.CorruptSuffix;
+        string text = Convert.ToString(LoadRaw(key), CultureInfo.InvariantCulture)!;
+        if (HasKey(kept) && PreferenceStore.GetString(kept) == text)
+            return;
+
+        PreferenceStore.SetString(kept, text);
+        Log.Warning($"The saved value \"{key}\" is damaged and was kept as \"{kept}\": {reason}");
     }
 
     private static int SlotOf(string key) => PreferenceStore.GetInt(KEY_HOLDER_INDEX(key), Unregistered);

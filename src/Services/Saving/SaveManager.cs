@@ -17,6 +17,28 @@ public static class SaveManager
 
     public static T Load<T>(string key, T defaultValue) => InternalService.Load(key, defaultValue);
 
+    /// <inheritdoc cref="SaveServiceExtensions.Load"/>
+    public static T Load<T>(string key, T defaultValue, Predicate<T> isSound) =>
+        InternalService.Load(key, defaultValue, isSound);
+
+    /// <summary>A count that only goes up. One below zero, or too high to count on from, is set aside.</summary>
+    public static int LoadCount(string key, int defaultValue = 0) =>
+        Load(key, defaultValue, static count => count is >= 0 and < int.MaxValue / 2);
+
+    /// <summary>A number from zero to the most. Any other is set aside and replaced by the nearest.</summary>
+    public static int LoadUpTo(string key, int most, int defaultValue = 0)
+    {
+        int saved = Load(key, defaultValue);
+        int nearest = Math.Clamp(saved, 0, Math.Max(0, most));
+        if (nearest != saved && HasKey(key))
+        {
+            InternalService.SetAside(key, $"it is not between 0 and {most}");
+            Save(key, nearest);
+        }
+
+        return nearest;
+    }
+
     public static bool HasKey(string key) => InternalService.HasKey(key);
 
     public static void DeleteKey(string key) => InternalService.DeleteKey(key);
@@ -40,7 +62,9 @@ public static class SaveManager
     public static void UnRegister(ISaveable saveable) => _saveables.Remove(saveable);
 
     /// <summary>Captures every registered object, also after one has failed, then throws the first error.</summary>
-    public static void InvokeSave()
+    public static void InvokeSave() => SaveBatch.Run(CaptureAll);
+
+    private static void CaptureAll()
     {
         ExceptionDispatchInfo? firstError = null;
         foreach (var saveable in _saveables.ToArray())

@@ -6,15 +6,20 @@ namespace Quorvel.Services.Saving;
 public static class SavedText
 {
     public static double LoadNumber(string key, double defaultValue = 0) =>
-        double.TryParse(SaveManager.Load(key, ""), CultureInfo.InvariantCulture, out double number)
-            ? number
-            : defaultValue;
+        ParseNumber(SaveManager.Load(key, "", static text => ParseNumber(text) is not null)) ?? defaultValue;
 
     public static bool LoadFlag(string key, bool defaultValue) =>
-        bool.TryParse(SaveManager.Load(key, ""), out bool flag) ? flag : defaultValue;
+        ParseFlag(SaveManager.Load(key, "", static text => ParseFlag(text) is not null)) ?? defaultValue;
 
     public static void Save(string key, double number) =>
         SaveManager.Save(key, number.ToString(CultureInfo.InvariantCulture));
 
     public static void Save(string key, bool flag) => SaveManager.Save(key, flag.ToString());
+
+    private static double? ParseNumber(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+            ? number
+            : null;
+
+    private static bool? ParseFlag(string text) => bool.TryParse(text, out bool flag) ? flag : null;
 }

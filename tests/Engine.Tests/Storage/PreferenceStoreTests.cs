@@ -74,7 +74,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("""{ "integers": { "coins": 5 } }""")]
     [InlineData("""{ "integers": null, "floats": {}, "texts": {} }""")]
     [InlineData("""{ "integers": { "coins": 99999999999 }, "floats": {}, "texts": {} }""")]
-    [InlineData("""{ "integers": { "coins": 5 }, "floats": {}, "texts": { "name": null } }""")]
+    [InlineData("""{ "integers": {}, "floats": {}, "texts": { "name": null } }""")]
     public void A_damaged_file_is_reported_once_and_kept_beside_earlier_ones(string damaged)
     {
         File.WriteAllText(StorePath + ".corrupt", "earlier");

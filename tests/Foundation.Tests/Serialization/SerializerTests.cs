@@ -53,8 +53,8 @@ public sealed class SerializerTests : IDisposable
         byte[] whole = Write(format, Sample);
         for (int length = 0; length < whole.Length; length += 7)
         {
-            Assert.False(format.TryDeserialize(new MemoryStream(whole[..length]), Encoding.UTF8, out Voyage read));
-            Assert.Equal((default, 1), (read, _game.TakeErrors().Count));
+            Assert.False(format.TryDeserialize(new MemoryStream(whole[..length]), Encoding.UTF8, out Voyage _));
+            Assert.Equal((default, 1), (Read<Voyage>(format, whole[..length]), _game.TakeErrors().Count));
         }
     }
 

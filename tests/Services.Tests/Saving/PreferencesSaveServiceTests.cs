@@ -64,7 +64,7 @@ public sealed class PreferencesSaveServiceTests : IDisposable
         _game.Relaunch();
         Assert.Equal(9, _saves.Load("hold", Hold.Of(9)).Level);
 
-        Assert.Single(_game.TakeErrors());
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(damaged, PreferenceStore.GetString("hold.corrupt"));
     }
 }

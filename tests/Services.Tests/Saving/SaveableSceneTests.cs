@@ -66,18 +66,30 @@ public sealed class SaveableSceneTests
         }
     }
 
-    [Fact]
-    public void A_damaged_file_or_an_empty_path_leaves_the_scene_alone()
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"Kind":2}""")]
+    [InlineData("""{"Kind":4,"Entries":null}""")]
+    [InlineData("""{"Kind":4,"Entries":[null]}""")]
+    [InlineData("""{"Kind":4,"Entries":[{"Key":null,"Kind":4}]}""")]
+    [InlineData("""{"Kind":4,"Entries":[{"Key":"walker","Kind":1}]}""")]
+    [InlineData("""{"Kind":4,"Entries":[{"Key":"walker","Kind":4},{"Key":"walker","Kind":4}]}""")]
+    [InlineData("""{"Kind":4,"Entries":[{"Key":"walker","Kind":4,"Entries":[{"Kind":3,"Transforms":[{}]}]}]}""")]
+    [InlineData("""
+        {"Kind":4,"Entries":[{"Key":"walker","Kind":4,"Entries":[
+          {"Key":"Quorvel.Services.Saving.Scenes.PathSaver","Kind":1}]}]}
+        """)]
+    public void A_damaged_file_or_an_empty_path_leaves_the_scene_alone(string damaged)
     {
         using var game = Start();
         game.Find<SaveNode>().Save();
-        File.WriteAllText(new FileSaveService().GetFullPath("SaveData"), "{");
+        File.WriteAllText(new FileSaveService().GetFullPath("SaveData"), damaged);
         var before = new TransformData(game.Find("Walker"));
 
         game.Find<SaveNode>().Load();
         game.Find<PathSaver>().RestoreState(new List<TransformData>());
 
-        Assert.Single(game.TakeErrors());
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(before, new TransformData(game.Find("Walker")));
     }
 

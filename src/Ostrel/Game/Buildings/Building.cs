@@ -33,6 +33,9 @@ public sealed class Building : ScoreBuildingBase
 
             ActivateStageByScore(value, isInstance: false);
             _currentScore = value;
+
+            // At once, like the prize that it earns: the cargo it was built from may be captured as gone at any time.
+            SaveScore();
         }
     }
 
@@ -61,7 +64,7 @@ public sealed class Building : ScoreBuildingBase
             return;
         }
 
-        _currentScore = SaveManager.Load(SavingKey, 0);
+        _currentScore = SaveManager.LoadUpTo(SavingKey, MaxScore);
         _isLoaded = true;
         ActivateStageByScore(_currentScore, isInstance: true);
         CurrentScoreChanged?.Invoke(_currentScore);
@@ -70,6 +73,11 @@ public sealed class Building : ScoreBuildingBase
     protected override void WhenDisabled()
     {
         base.WhenDisabled();
+        SaveScore();
+    }
+
+    private void SaveScore()
+    {
         if (_isLoaded)
             SaveManager.Save(SavingKey, _currentScore);
     }

@@ -76,7 +76,7 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
 
     public void RestoreState(object? state)
     {
-        var saved = SaveManager.Load(BOAT_SAVE_KEY, default(SquadSavingData)).UnitData ?? [];
+        var saved = SquadSavingData.Load(BOAT_SAVE_KEY);
         var config = MergeConfig.Instance;
         if (saved.Any(entry => entry.Level < 1 || entry.Level > config.MaxLevel))
             Log.Warning("The saved crew has a level that does not exist; the nearest one is used.", this);

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Crew;
 
@@ -6,6 +7,14 @@ namespace Quorvel.Ostrel.Game.Crew;
 /// <param name="UnitData">None when nothing is stored.</param>
 public record struct SquadSavingData(List<UnitSavingData>? UnitData)
 {
+    // Far beyond any grid; it only keeps a damaged record from hanging the launch.
+    private const int MostUnits = 200;
+
+    /// <summary>The units that are saved under the key.</summary>
+    public static List<UnitSavingData> Load(string key) =>
+        SaveManager.Load(key, default(SquadSavingData), saved => saved.UnitData is { Count: <= MostUnits }).UnitData
+        ?? [];
+
     public static SquadSavingData Of(IEnumerable<Unit> units) =>
         new([.. units.Select(unit => new UnitSavingData(unit.Merge.Level, unit.Merge.PosInGrid))]);
 }

@@ -27,7 +27,8 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
 
     public void RestoreState(object? state)
     {
-        var saved = new FileSaveService().Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData));
+        var saved = new FileSaveService()
+            .Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData), hold => hold.IsSound);
         foreach (var voxel in Preset.CreateSavedVoxels(saved.VoxelMaterialIndexes ?? []))
             this.StoreOrDrown(voxel);
     }
@@ -43,11 +44,7 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
             // From here on a restart goes back to the save, which must therefore hold what arrived.
             CacheSingle<VoxelHolderSaverThroughLevel>.Clear();
             carried.Restore(this);
-            Log.Guard(() => CaptureState(), this);
-
-            // What an overfull hold has just spilled is the level's to keep.
-            if (PlotWithVoxels.All.Count > 0)
-                Log.Guard(() => Level.Instance?.CaptureState(), this);
+            Log.Guard(() => SaveBatch.Run(CaptureArrival), this);
         }
         else
             RestoreState(null);
@@ -61,7 +58,22 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
         SaveManager.UnRegister(this);
         _saver?.StopTrack();
     }
+
+    private void CaptureArrival()
+    {
+        CaptureState();
+
+        // What an overfull hold has just spilled is the level's to keep.
+        if (PlotWithVoxels.All.Count > 0)
+            Level.Instance?.CaptureState();
+    }
 }
 
 /// <summary>The saved hold: the palette index of each voxel, container by container.</summary>
-public readonly record struct VoxelSavingData(List<int>? VoxelMaterialIndexes);
+public readonly record struct VoxelSavingData(List<int>? VoxelMaterialIndexes)
+{
+    // Far beyond any hold, in a rage too; it only keeps a damaged record from hanging the launch.
+    private const int MostVoxels = 100_000;
+
+    public bool IsSound => VoxelMaterialIndexes is { Count: <= MostVoxels };
+}

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Storage;
 using Quorvel.Foundation.Registries;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.Plots;
@@ -67,11 +68,14 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     public void RestoreState(object? state)
     {
         var files = new FileSaveService();
-        _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData());
+        _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData(), CanHaveBeenSaved);
         if (!IsOwn(_levelSavingData))
         {
-            // Left lying, it would be taken for this level's when the list of levels comes round again.
-            files.DeleteKey(LEVEL_SAVE_KEY);
+            // Left lying, it would be taken for this level's when the list of levels comes round again. But until
+            // the disk knows that its level is over, that is where a killed game would go on.
+            if (files.HasKey(LEVEL_SAVE_KEY) && PreferenceStore.Flush())
+                files.DeleteKey(LEVEL_SAVE_KEY);
+
             _levelSavingData = new LevelSavingData
             {
                 IslandData = new DestructionData[_islands.Length],
@@ -113,6 +117,9 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     }
 
     protected override void DrawGizmos() => Gizmos.WireBox(LevelBound.Center, LevelBound.Size, Color.White);
+
+    private bool CanHaveBeenSaved(LevelSavingData saved) =>
+        saved.IsSound && (saved.LevelIndex < LevelManager.CurrentLevelIndex || IsOwn(saved));
 
     private bool IsOwn(LevelSavingData saved) =>
         saved.LevelIndex == LevelManager.CurrentLevelIndex

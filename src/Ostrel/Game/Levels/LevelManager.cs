@@ -29,7 +29,7 @@ public sealed class LevelManager : SceneComponent
     /// <summary>The saved place in the list, which goes back to the first main level after the last.</summary>
     public static int LevelIndex
     {
-        get => Math.Max(0, _levelIndex ??= SaveManager.Load(LevelIndexKey, 0));
+        get => Math.Max(0, _levelIndex ??= SaveManager.LoadCount(LevelIndexKey));
         set
         {
             _levelIndex = value;
@@ -41,7 +41,7 @@ public sealed class LevelManager : SceneComponent
     /// <summary>How many levels have been unlocked; it never goes back.</summary>
     public static int LastOpenedLevelIndex
     {
-        get => SaveManager.Load(LastOpenedKey, 0);
+        get => SaveManager.LoadCount(LastOpenedKey);
         set => SaveManager.Save(LastOpenedKey, value);
     }
 

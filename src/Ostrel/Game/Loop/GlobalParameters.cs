@@ -12,7 +12,7 @@ public static class GlobalParameters
     /// <summary>How often the running level has been started.</summary>
     public static int AttemptCount
     {
-        get => SaveManager.Load(AttemptKey, 0);
+        get => SaveManager.LoadCount(AttemptKey);
         set => SaveManager.Save(AttemptKey, value);
     }
 

@@ -35,13 +35,17 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
 
     public void RestoreState(object? state)
     {
-        foreach (var (level, cell) in SaveManager.Load(MERGE_SAVE_KEY, new SquadSavingData()).UnitData ?? [])
+        List<int> refused = [];
+        foreach (var (level, cell) in SquadSavingData.Load(MERGE_SAVE_KEY))
         {
             if (level >= 1 && level <= MergeConfig.Instance.MaxLevel && MergeGrid.GetFreeTile(cell) is { } tile)
                 UnitMerge.Spawn(level, tile);
             else
-                Log.Warning($"The merge building has no place for a saved unit of level {level}.", this);
+                refused.Add(level);
         }
+
+        if (refused.Count > 0)
+            Log.Warning($"The merge building has no place for saved levels {string.Join(", ", refused)}.", this);
     }
 
     protected override void FirstFrame()

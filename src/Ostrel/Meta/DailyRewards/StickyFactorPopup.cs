@@ -43,7 +43,7 @@ public sealed class StickyFactorPopup : PopupWithCondition
 
     private static int EarnedDays
     {
-        get => Math.Max(0, SaveManager.Load(PREFS_LAST_EARN_COUNT_KEY, 0));
+        get => SaveManager.LoadCount(PREFS_LAST_EARN_COUNT_KEY);
         set => SaveManager.Save(PREFS_LAST_EARN_COUNT_KEY, value);
     }
 

@@ -19,7 +19,7 @@ public class Currency : DataAsset
     [Designer] public int StartCount { get; private set; }
     [Designer] public Sprite? ShopIcon { get; private set; }
 
-    public virtual int Count => SaveManager.Load(PrefsKey, StartCount);
+    public virtual int Count => SaveManager.LoadUpTo(PrefsKey, int.MaxValue, StartCount);
 
     protected string PrefsKey => _prefsKey ??= "Currency." + Name;
 

@@ -43,7 +43,7 @@ public sealed class FTUE : IEventsTracker
 
     private static int CurrentIndex
     {
-        get => Math.Max(0, SaveManager.Load(StateIndex, 0));
+        get => SaveManager.LoadCount(StateIndex);
         set => SaveManager.Save(StateIndex, value);
     }
 

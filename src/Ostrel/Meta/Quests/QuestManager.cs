@@ -8,6 +8,8 @@ public static class QuestManager
     public const string QUESTS_COUNT_KEY = "Quests.Count";
     public const string QUESTS_KEY = "Quests.";
 
+    private const int MostQuests = 1000;
+
     private static List<QuestData>? _questsData;
 
     public static event Action<QuestData, int>? CompletionTimeOut;
@@ -100,22 +102,21 @@ public static class QuestManager
     private static List<QuestData> ReadSaved()
     {
         List<QuestData> quests = [];
-        int count = SaveManager.Load(QUESTS_COUNT_KEY, 0);
+        int count = SaveManager.Load(QUESTS_COUNT_KEY, 0, saved => saved is >= 0 and <= MostQuests);
         for (int i = 0; i < count; i++)
         {
-            if (SaveManager.Load<QuestData?>(QUESTS_KEY + i, null) is { HasAsset: true } data)
+            // One that no longer exists goes the way of a damaged one.
+            if (SaveManager.Load<QuestData?>(QUESTS_KEY + i, null, IsSound) is { } data)
             {
                 SetLifeTime(data);
                 quests.Add(data);
-            }
-            else
-            {
-                Log.Warning($"Saved quest {i} is unreadable or no longer exists, and was dropped.");
             }
         }
 
         return quests;
     }
+
+    private static bool IsSound(QuestData? data) => data is { HasAsset: true, StartData.IsSound: true };
 
     private static void SetLifeTime(QuestData data)
     {

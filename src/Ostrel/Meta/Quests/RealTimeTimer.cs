@@ -16,7 +16,7 @@ public sealed class RealTimeTimer(string prefsKey, uint durationInSeconds)
 
     public bool IsTimeOut()
     {
-        _data = SaveManager.Load(PrefsKey, default(SaveData));
+        _data = SaveManager.Load(PrefsKey, default(SaveData), IsSound);
         return RemainingTime < TimeSpan.Zero;
     }
 
@@ -25,6 +25,10 @@ public sealed class RealTimeTimer(string prefsKey, uint durationInSeconds)
         _data.DataForSerializable = Clock.Now.Ticks;
         SaveManager.Save(PrefsKey, _data);
     }
+
+    // A clock can be put back by hours or days; a start years ahead would hold the timer for good.
+    private static bool IsSound(SaveData saved) =>
+        saved.DataForSerializable >= 0 && saved.DataForSerializable < Clock.Now.AddYears(1).Ticks;
 
     /// <summary>The start of the wait, in wall-clock ticks.</summary>
     public struct SaveData

@@ -44,7 +44,7 @@ public sealed class ShopItem : DataAsset, IProduct, IUnlockable, IUpgradeHolder
     public int CurrentUpgradeIndex
     {
         // The save may come from a version whose list was longer.
-        get => UpgradePosition.Fit(SaveManager.Load(UpgradesKey, 0), Upgrades.Length, isLooped: false);
+        get => SaveManager.LoadUpTo(UpgradesKey, Upgrades.Length - 1);
         set
         {
             SaveManager.Save(UpgradesKey, UpgradePosition.Fit(value, Upgrades.Length, IsLoopedUpgrades));
@@ -54,7 +54,7 @@ public sealed class ShopItem : DataAsset, IProduct, IUnlockable, IUpgradeHolder
 
     public int MultiplyProductIndex
     {
-        get => SaveManager.Load(MultiplyKey, 0);
+        get => SaveManager.LoadCount(MultiplyKey);
         set => SaveManager.Save(MultiplyKey, UpgradePosition.Fit(value, Products.Length, IsInfinityBuy));
     }
 

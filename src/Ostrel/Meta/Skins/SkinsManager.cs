@@ -39,7 +39,9 @@ public static class SkinsManager
 
     private static SkinsConfig Config => SkinsConfig.Instance;
 
-    private static SaveData Data => _data ??= SaveManager.Load<SaveData?>(SaveKey, null) ?? SaveFirstRun();
+    private static SaveData Data => _data ??=
+        SaveManager.Load<SaveData?>(SaveKey, null, saved => saved is { NextItemProgress: >= 0 and < float.MaxValue })
+        ?? SaveFirstRun();
 
     public static bool IsSkinOpen(int index) => Data.OpenedIndexes?.Contains(index) == true;
 

@@ -54,6 +54,9 @@ public record struct VariableData
         set => Write(ref ReducedIntValue, ref ReducedFloatValue, value);
     }
 
+    public readonly bool IsSound =>
+        Enum.IsDefined(Type) && float.IsFinite(MaxFloatValue + CurrentFloatValue + AddFloatValue + ReducedFloatValue);
+
     private readonly bool IsInt => Type switch
     {
         TrackingVariableType.Int => true,

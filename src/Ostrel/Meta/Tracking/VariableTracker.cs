@@ -118,7 +118,10 @@ public static class VariableTracker
     private static VariableData GetDataAnyWay(string key)
     {
         if (!_datas.TryGetValue(key, out var data))
-            _datas[key] = data = SaveManager.Load(PREFS_KEY + key, default(VariableData)) with { Key = key };
+        {
+            var saved = SaveManager.Load(PREFS_KEY + key, default(VariableData), record => record.IsSound);
+            _datas[key] = data = saved with { Key = key };
+        }
         return data;
     }
 

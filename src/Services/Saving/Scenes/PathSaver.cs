@@ -14,6 +14,12 @@ public sealed class PathSaver : SceneComponent, ISaveable
 
     public void RestoreState(object? state)
     {
+        if (state is not (null or List<TransformData>))
+        {
+            Log.Warning("The saved state is not a path, and was passed over.", this);
+            return;
+        }
+
         _savedStates = (List<TransformData>?)state;
         _lastData = _savedStates?.LastOrDefault() ?? default;
         if (_savedStates is { Count: > 0 })

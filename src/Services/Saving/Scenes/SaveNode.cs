@@ -31,5 +31,6 @@ public sealed class SaveNode : SceneComponent
     }
 
     private Dictionary<string, object?> ReadStates() =>
-        _backend.Load(FullKey, new SavedState()).ToState() as Dictionary<string, object?> ?? [];
+        _backend.Load(FullKey, new SavedState(), saved => saved.IsScene).ToState()
+            as Dictionary<string, object?> ?? [];
 }

@@ -7,7 +7,13 @@ public sealed class SaveableTransform : SceneComponent, ISaveable
 
     public object CaptureState() => LastData = new(Object);
 
-    public void RestoreState(object? state) => SetState(LastData = (TransformData)state!);
+    public void RestoreState(object? state)
+    {
+        if (state is TransformData data)
+            SetState(LastData = data);
+        else
+            Log.Warning("The saved state is not a placement, and was passed over.", this);
+    }
 
     public void SetState(TransformData data) => data.ApplyTo(Object);
 }

@@ -15,6 +15,20 @@ public sealed class SavedState
     /// <summary>Which of the fields holds the state.</summary>
     public enum StateKind { Nothing, Number, Transform, Path, Map }
 
+    /// <summary>Whether this is what a node writes: a map of entities, each a map of its components' states.</summary>
+    public bool IsScene => Kind == StateKind.Map && IsWhole
+        && Entries.TrueForAll(entry => entry.Kind == StateKind.Map || entry.Key == SaveNode.SceneIndexKey);
+
+    private bool IsWhole => Key is not null && Kind switch
+    {
+        StateKind.Nothing or StateKind.Number => true,
+        StateKind.Transform => Transforms is [{ IsSound: true }],
+        StateKind.Path => Transforms?.TrueForAll(point => point.IsSound) == true,
+        StateKind.Map => Entries?.TrueForAll(entry => entry?.IsWhole == true) == true
+            && Entries.DistinctBy(entry => entry.Key).Count() == Entries.Count,
+        _ => false,
+    };
+
     public static SavedState Of(string key, object? state) => state switch
     {
         null => new() { Key = key },

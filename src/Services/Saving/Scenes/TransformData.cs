@@ -12,6 +12,9 @@ public record struct TransformData
 
     public TransformData(SceneObject source) : this(source.LocalPosition, source.LocalRotation, source.LocalScale) { }
 
+    public readonly bool IsSound => LocalRotation.LengthSquared() > 0
+        && float.IsFinite(LocalPosition.LengthSquared() + LocalRotation.LengthSquared() + LocalScale.LengthSquared());
+
     public readonly void ApplyTo(SceneObject target) =>
         (target.LocalPosition, target.LocalRotation, target.LocalScale) = (LocalPosition, LocalRotation, LocalScale);
 }

@@ -13,7 +13,7 @@ public sealed class PopupsTracker : IEventsTracker, IDisposable
     private static void OnPopupOpened(Popup popup)
     {
         string key = "Analytics.PopupOpenedCount." + popup.Name;
-        int amount = SaveManager.Load(key, 0) + 1;
+        int amount = SaveManager.LoadCount(key) + 1;
         SaveManager.Save(key, amount);
         AnalyticsManager.TrackDesignEvent("window_show", ("name", popup.Name), ("amount", amount));
     }

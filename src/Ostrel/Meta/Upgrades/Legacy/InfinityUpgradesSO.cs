@@ -25,7 +25,7 @@ public sealed class InfinityUpgradesSO : DataAsset, IUpgradeHolder, IProduct
 
     public int CurrentUpgradeIndex
     {
-        get => _level ??= SaveManager.Load(LevelKey, StartLevel);
+        get => _level ??= SaveManager.LoadCount(LevelKey, StartLevel);
         set
         {
             _level = value;

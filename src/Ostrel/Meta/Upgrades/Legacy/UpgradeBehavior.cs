@@ -14,7 +14,7 @@ public abstract class UpgradeBehavior : SceneComponent
 
     protected int Level
     {
-        get => SaveManager.Load(LevelKey, 0);
+        get => SaveManager.LoadCount(LevelKey);
         set => SaveManager.Save(LevelKey, value);
     }
 
