@@ -46,6 +46,7 @@ public sealed class InterruptedSaveTests : SavedGameTest
         Refuse(file);
 
         CutMore();
+        Game.Coins.Add(1, "Test");
         SaveManager.InvokeSave();
         Game.Relaunch();
 
