@@ -25,7 +25,7 @@ public sealed class AnalyticsTests : MetaTest
     [Fact]
     public void A_full_log_is_set_aside_and_a_report_made_just_before_quitting_is_kept()
     {
-        Game.Relaunch(() => File.WriteAllBytes(LogPath, new byte[AnalyticsLog.MaxBytes]));
+        Game.Relaunch(() => File.WriteAllText(LogPath, "{\"kind\":\"session\"}\n".PadLeft(AnalyticsLog.MaxBytes)));
 
         AnalyticsManager.TrackProgressionEvent(ProgressionTrackStatus.Fail, 1);
         Game.Host.Dispose();

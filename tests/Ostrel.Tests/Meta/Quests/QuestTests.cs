@@ -76,11 +76,11 @@ public sealed class QuestTests : MetaTest
     }
 
     [Theory]
-    [InlineData("""{"AssetName":"Gone"}""", 0)]
-    [InlineData("""{"AssetName":"../Configs/QuestsConfig"}""", 0)]
-    [InlineData("", 0)]
-    [InlineData("{broken", 1)]
-    public void A_saved_entry_that_names_no_quest_is_dropped(string saved, int errors)
+    [InlineData("""{"AssetName":"Gone"}""")]
+    [InlineData("""{"AssetName":"../Configs/QuestsConfig"}""")]
+    [InlineData("")]
+    [InlineData("{broken")]
+    public void A_saved_entry_that_names_no_quest_is_dropped(string saved)
     {
         Give("A", "");
         Give("B", "");
@@ -89,7 +89,7 @@ public sealed class QuestTests : MetaTest
         Game.Relaunch();
 
         Assert.Equal(["B"], ActiveNames);
-        Assert.Equal(errors, Game.TakeErrors().Count);
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]
