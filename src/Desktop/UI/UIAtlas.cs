@@ -45,8 +45,13 @@ internal sealed class UIAtlas(Action drawWaiting) : IDisposable
     // An image without data leaves the texture unfilled, which saves time: every picture brings its own border.
     private static Texture2D CreateTexture()
     {
-        var texture = Raylib.LoadTextureFromImage(
-            new Raylib_cs.Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        {
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }

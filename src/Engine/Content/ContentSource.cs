@@ -18,7 +18,10 @@ public sealed class ContentSource
             throw new ContentException($"{Folder}: the content folder is missing");
 
         foreach (string file in Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories))
-            Add(Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/'), () => File.ReadAllText(file));
+        {
+            string path = Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/');
+            Add(path, () => File.ReadAllText(file));
+        }
     }
 
     public string Folder { get; }

@@ -23,7 +23,7 @@ public sealed class ModelRenderer : Renderer
         }
     }
 
-    /// <summary>The height in the mesh up to which something else covers its sides, so that they need no drawing.</summary>
+    /// <summary>The height in the mesh up to which its sides are covered by others, and so not drawn.</summary>
     [Designer] public float BuriedUpTo { get; set; } = float.MinValue;
 
     public override Material Material { get => GetMaterial(0); set => SetMaterial(0, value); }

@@ -27,7 +27,8 @@ internal sealed class Course
         Flight = flight;
         _logbook = new Logbook(flight);
         _captain = new Captain(flight, _logbook, watchesAds: false);
-        flight.Content.Overlay("Units", Regex.Replace(ShippedText(flight.Content, "Units"), @"\bhp: \d+", "hp: 1000000"));
+        string units = ShippedText(flight.Content, "Units");
+        flight.Content.Overlay("Units", Regex.Replace(units, @"\bhp: \d+", "hp: 1000000"));
 
         // Only a boat that has been built can tell how much it takes.
         Start(level: 0, change: _ => { });
@@ -44,7 +45,7 @@ internal sealed class Course
     public static string ShippedText(ContentSource content, string path) =>
         File.ReadAllText(Path.Combine(content.Folder, path + ".yaml"));
 
-    /// <summary>Launches the game, with every level changed in this way, and plays on to where the boat is free.</summary>
+    /// <summary>Launches the game with every level changed in this way, and plays until the boat is free.</summary>
     public void Start(int level, Action<LevelPage> change)
     {
         Flight.Launch(scene: null);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvel.Pilot.Benching;
 
-/// <summary>The milliseconds of one frame, with and without its drawing, and what all threads allocated in it.</summary>
+/// <summary>A frame's milliseconds, with and without its drawing, and what all threads allocated in it.</summary>
 internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes);
 
 /// <summary>Runs a flight's frames, uncapped, and tells what each one cost. Pilot's own thinking is left out.</summary>

@@ -24,7 +24,8 @@ internal sealed class LevelPage
     {
         var finish = Extending("Finish").Single();
         finish.Children["extends"] = "Buildings/Finish";
-        finish.Children["components"] = Parse("LevelEndBuilding: { activationCondition: { clearLevelPercentToCanMove: 0 } }");
+        finish.Children["components"] =
+            Parse("LevelEndBuilding: { activationCondition: { clearLevelPercentToCanMove: 0 } }");
         _objects.Children["Player"] = Moved(new YamlMappingNode("position", finish["position"]), Vector3.Right * RunUp);
     }
 

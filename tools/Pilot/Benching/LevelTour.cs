@@ -4,7 +4,7 @@ using Quorvel.Ostrel.Game.Loop;
 
 namespace Quorvel.Pilot.Benching;
 
-/// <summary>Sails through finish after finish, round and round the levels, carrying the hold and the crew along.</summary>
+/// <summary>Sails through finish after finish, round and round the levels, with the hold and the crew.</summary>
 internal sealed class LevelTour(Course course, FrameMeter meter)
 {
     private const int EarlyChanges = 6, LateChanges = 30;
