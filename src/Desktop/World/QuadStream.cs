@@ -51,11 +51,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     public void Flush()
     {
         for (int first = 0; first < _count; first += Batch)
-        {
-            if (first > 0)
-                GraphicsDriver.Flush();
             Draw(first, Math.Min(Batch, _count - first));
-        }
 
         _count = 0;
     }

@@ -36,7 +36,7 @@ internal sealed class WorldPainter : IDisposable
         _faceStream.Dispose();
     }
 
-    // A software rasteriser fills pixels on other cores, so each stage is handed over before the next is prepared.
+    // A software rasteriser fills pixels on other cores, so it is given the sea while the solids are prepared.
     public void Paint(DrawList list)
     {
         Rlgl.DisableBackfaceCulling();
@@ -55,7 +55,6 @@ internal sealed class WorldPainter : IDisposable
         GraphicsDriver.Flush();
         UseFaceProgram(list.View);
         _faceStream.Flush();
-        GraphicsDriver.Flush();
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
