@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private Vector3 _localScale = Vector3.One, _scale;
     private bool _isPlacementStale = true;
 
+    // A boat is moved several times in a frame, and its thousand voxels need to hear of that only once.
+    private bool _hasPlacedChild;
+
     public Vector3 LocalPosition { get => _localPosition; set => Place(ref _localPosition, value); }
     public Quaternion LocalRotation { get => _localRotation; set => Place(ref _localRotation, Unit(value)); }
     public Vector3 LocalScale { get => _localScale; set => Place(ref _localScale, value); }
@@ -75,6 +78,7 @@ public sealed partial class SceneObject
             return this;
 
         _isPlacementStale = false;
+        Parent?._hasPlacedChild = true;
         (_position, _rotation, _scale) = Parent is null
             ? (_localPosition, _localRotation, _localScale)
             : (Parent.ToWorld(_localPosition), Parent._rotation * _localRotation, Parent._scale * _localScale);
@@ -88,8 +92,12 @@ public sealed partial class SceneObject
             return;
 
         _isPlacementStale = true;
-        for (int i = 0; i < _children?.Count; i++)
-            _children[i].InvalidatePlacement();
+        if (_hasPlacedChild)
+        {
+            _hasPlacedChild = false;
+            for (int i = 0; i < _children?.Count; i++)
+                _children[i].InvalidatePlacement();
+        }
 
         foreach (var component in _components)
         {

@@ -21,7 +21,7 @@ public sealed class AIUnitMovement : SceneComponent
 
     public event Action<bool>? MovementStateChange;
 
-    /// <summary>Raised on every physics step that is spent without ground.</summary>
+    /// <summary>Raised on every physics step that is spent without ground; aboard a boat, only on the first.</summary>
     public event Action<bool>? StartSwiming;
 
     public bool IsMove
@@ -72,6 +72,10 @@ public sealed class AIUnitMovement : SceneComponent
 
     protected override void EveryPhysicsStep()
     {
+        // Aboard there is nothing more to learn from the ground.
+        if (IsInSquad && IsSwimming)
+            return;
+
         if (CheckGround(out var hit))
         {
             _groundYPosition = hit.Point.Y;
