@@ -77,11 +77,8 @@ public static partial class TransformExtensions
 
         private void Consider(T item)
         {
-            if (filter?.NeedIgnore(item) == true)
-                return;
-
             float distance = Vector3.Distance(item.Object.Position, point);
-            if (distance <= maxDistance && distance < _bestDistance)
+            if (distance <= maxDistance && distance < _bestDistance && filter?.NeedIgnore(item) != true)
                 (_best, _bestDistance) = (item, distance);
         }
     }

@@ -29,7 +29,10 @@ internal sealed class ColliderEntry(Collider collider, ulong id) : IDynamicTreeP
     public HashSet<ColliderEntry>? Overlapped { get; set; }
 
     public int NodePtr { get; set; } = DynamicTree.NullNode;
-    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+    /// <summary>How much larger the box in the tree is than the collider.</summary>
+    public float Slack { get; set; }
+
+    public JBoundingBox WorldBoundingBox => new(Bounds.Min - new Vector3(Slack), Bounds.Max + new Vector3(Slack));
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;
     int IPartitionedSetIndex.SetIndex { get; set; } = -1;
 

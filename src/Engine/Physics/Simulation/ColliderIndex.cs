@@ -9,6 +9,9 @@ namespace Quorvel.Engine.Physics.Simulation;
 /// </summary>
 internal sealed class ColliderIndex
 {
+    /// <summary>What has moved once will move again, and with this much room it is seldom filed anew.</summary>
+    private const float MoverSlack = 0.4f;
+
     private readonly DynamicTree?[] _trees = new DynamicTree?[32];
     private readonly List<ColliderEntry> _stale = [];
     private int _usedLayers;
@@ -97,8 +100,9 @@ internal sealed class ColliderIndex
             tree.AddProxy(entry, active: false);
             entry.Tree = tree;
         }
-        else if (!tree.Nodes[entry.NodePtr].ExpandedBox.Contains(entry.WorldBoundingBox))
+        else if (!tree.Nodes[entry.NodePtr].ExpandedBox.Contains(new JBoundingBox(entry.Bounds.Min, entry.Bounds.Max)))
         {
+            entry.Slack = MoverSlack;
             tree.Update(entry);
         }
 

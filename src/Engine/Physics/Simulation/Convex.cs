@@ -53,10 +53,20 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
             cores.To - cores.Normal * other.Radius);
     }
 
-    public bool Overlaps(in Convex other) =>
-        Radius + other.Radius > 0
+    public bool Overlaps(in Convex other)
+    {
+        // A saw is among hundreds of voxels, most of them so far in or out that their centres tell.
+        if (Points.IsEmpty && other.Points.IsEmpty)
+        {
+            float apart = Vector3.Distance(Position, other.Position) - Radius - other.Radius;
+            if (apart <= 0 || apart > HalfExtents.Length() + other.HalfExtents.Length() + Precision)
+                return apart <= 0;
+        }
+
+        return Radius + other.Radius > 0
             ? GapTo(other).Distance <= 0
             : NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Vector3.Zero, other.Position - Position);
+    }
 
     /// <summary>Slides along a unit direction until it meets the other shape; an overlap is met at once.</summary>
     public bool Sweep(Vector3 direction, float maxDistance, in Convex other, out float distance, out Gap touch)
