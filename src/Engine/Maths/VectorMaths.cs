@@ -61,4 +61,16 @@ public static class VectorMaths
 
         public Vector2 LerpTo(Vector2 target, float t) => Vector2.Lerp(vector, target, Scalar.Clamp01(t));
     }
+
+    /// <summary>
+    /// The vector with its x, y or z replaced. The base library's indexer and <c>WithElement</c> are best avoided with
+    /// an axis that is not constant: the optimiser of .NET 10.0.12 has been seen to lose the value.
+    /// </summary>
+    public static Vector3 WithAxis(this Vector3 vector, int axis, float value) => axis switch
+    {
+        0 => new(value, vector.Y, vector.Z),
+        1 => new(vector.X, value, vector.Z),
+        2 => new(vector.X, vector.Y, value),
+        _ => throw new ArgumentOutOfRangeException(nameof(axis)),
+    };
 }

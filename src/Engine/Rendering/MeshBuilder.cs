@@ -126,13 +126,8 @@ public sealed class MeshBuilder(params ReadOnlySpan<Material> firstSlots)
         public int AxisU => (Axis + 1) % 3;
         public int AxisV => (Axis + 2) % 3;
 
-        // Not by the vector's indexer: optimised by .NET 10.0.12, that lost the depth and so the tops of the blocks.
-        public Vector3 Cell(float depth, float u, float v) => Axis switch
-        {
-            0 => new(depth, u, v),
-            1 => new(v, depth, u),
-            _ => new(u, v, depth),
-        };
+        public Vector3 Cell(float depth, float u, float v) =>
+            new Vector3(depth).WithAxis(AxisU, u).WithAxis(AxisV, v);
 
         public void GetCorners(Vector3 cell, Vector2 size, Span<Vector3> corners)
         {

@@ -34,8 +34,8 @@ public sealed class MeshBoundsTest : SceneComponent
     {
         int axis = _isAlongZ ? 2 : 0;
         var pressed = hit.Object.ToLocal(hit.Point);
-        _marker1.Position = hit.Object.ToWorld(pressed.WithElement(axis, -extents[axis]));
-        _marker2.Position = hit.Object.ToWorld(pressed.WithElement(axis, extents[axis]));
+        _marker1.Position = hit.Object.ToWorld(pressed.WithAxis(axis, -extents[axis]));
+        _marker2.Position = hit.Object.ToWorld(pressed.WithAxis(axis, extents[axis]));
         Log.Info($"Distance 1: {Vector3.Distance(_marker1.Position, hit.Point)}");
         Log.Info($"Distance 2: {Vector3.Distance(_marker2.Position, hit.Point)}");
     }

@@ -18,5 +18,5 @@ public static class Vectors
     /// <summary>The vector laid flat: its height is dropped.</summary>
     public static Vector3 ToXY(this Vector3 v) => v with { Y = 0 };
 
-    public static Vector3 SetAxis(this Vector3 v, V3Axis axis, float value) => v.WithElement((int)axis, value);
+    public static Vector3 SetAxis(this Vector3 v, V3Axis axis, float value) => v.WithAxis((int)axis, value);
 }

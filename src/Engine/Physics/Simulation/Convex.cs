@@ -127,7 +127,7 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation) : 
 
     public void GetCenter(out JVector point) => point = Points.IsEmpty ? Vector3.Zero : Points.Span[0];
 
-    private Vector3 Along(int axis) => Vector3.Zero.WithElement(axis % 3, HalfExtents[axis % 3]);
+    private Vector3 Along(int axis) => Vector3.Zero.WithAxis(axis % 3, HalfExtents[axis % 3]);
 
     private Vector3 Corner(Vector3 localDirection)
     {

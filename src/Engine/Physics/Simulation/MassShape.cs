@@ -20,7 +20,7 @@ internal readonly record struct MassShape(Vector3 Center, Vector3 Inertia)
             Vector3 min = default, max = default;
             for (int axis = 0; axis < 3; axis++)
             {
-                var direction = pose.Rotation * Vector3.Zero.WithElement(axis, 1);
+                var direction = pose.Rotation * Vector3.Zero.WithAxis(axis, 1);
                 float origin = Vector3.Dot(pose.Position, direction);
                 (min[axis], max[axis]) = (-Reach(entry, -direction) - origin, Reach(entry, direction) - origin);
             }
