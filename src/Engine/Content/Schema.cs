@@ -75,6 +75,9 @@ public sealed class Schema
         public Func<object, object?> Get { get; } = get;
         public Action<object, object?> Set { get; } = set;
 
+        /// <summary>Copies a plain property between owners without boxing it; none for other members.</summary>
+        internal Action<object, object>? CopyPlain { get; } = PlainCopier.For(member);
+
         private static string KeyOf(string name) => System.Text.Json.JsonNamingPolicy.CamelCase.ConvertName(name);
     }
 }

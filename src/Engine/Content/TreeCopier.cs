@@ -57,7 +57,12 @@ internal sealed class TreeCopier
     private object CopyMembers(object original, object copy)
     {
         foreach (var member in Schema.Of(original.GetType()).Members)
-            member.Set(copy, CopyValue(member.Get(original)));
+        {
+            if (member.CopyPlain is { } copyPlain)
+                copyPlain(original, copy);
+            else
+                member.Set(copy, CopyValue(member.Get(original)));
+        }
 
         return copy;
     }

@@ -6,6 +6,9 @@ namespace Quorvel.Engine.Content;
 /// <summary>One entry of an event list: <c>[Path:][Component.]Member[(constant)]</c>.</summary>
 internal sealed partial class WiredCall
 {
+    // An invoker compiles a stub of its own when first used, which every new level would pay for again.
+    [ProcessWide] private static readonly Dictionary<MethodInfo, MethodInvoker> _invokers = [];
+
     [Designer] private EngineObject _target = null!;
     [Designer] private MethodInvoker _invoker = null!;
     [Designer] private Argument _argument;
@@ -84,8 +87,13 @@ internal sealed partial class WiredCall
         return null;
     }
 
-    private static WiredCall Calling(MethodInfo method, Argument argument, object? constant = null) =>
-        new() { _invoker = MethodInvoker.Create(method), _argument = argument, _constant = constant };
+    private static WiredCall Calling(MethodInfo method, Argument argument, object? constant = null)
+    {
+        if (!_invokers.TryGetValue(method, out var invoker))
+            _invokers[method] = invoker = MethodInvoker.Create(method);
+
+        return new() { _invoker = invoker, _argument = argument, _constant = constant };
+    }
 
     private static Type? ParameterOf(MethodInfo method) =>
         method.GetParameters() is [var only] ? only.ParameterType : null;

@@ -66,6 +66,8 @@ public abstract class Collider : SceneComponent
         return nearest.Distance > 0 ? nearest.To : point;
     }
 
+    internal override bool WatchesMoves => true;
+
     internal override void WhenMoved() => Invalidate();
 
     internal override void WhenRearranged() => Invalidate();

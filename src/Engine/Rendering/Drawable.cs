@@ -14,6 +14,8 @@ public abstract class Drawable : SceneComponent
 
     protected override void WhenDisabled() => DrawableGrid.Remove(this);
 
+    internal override bool WatchesMoves => true;
+
     internal override void WhenMoved() => BoundsChanged();
 
     protected void BoundsChanged()

@@ -3,6 +3,11 @@ namespace Quorvel.Engine.Scenes;
 // The calls that the engine makes. An exception in one is logged and ends only that call.
 public abstract partial class SceneComponent
 {
+    /// <summary>Whether <see cref="WhenMoved"/> is wanted.</summary>
+    internal virtual bool WatchesMoves => false;
+
+    internal SceneComponent? NextWatcher { get; set; }
+
     /// <summary>Once, when the object is first active, also for a disabled component.</summary>
     protected virtual void WhenCreated() { }
 

@@ -89,6 +89,9 @@ public abstract partial class SceneComponent : EngineObject
             return;
 
         IsRunning = shouldRun;
+        if (WatchesMoves)
+            Object.RelinkWatchers();
+
         if (shouldRun && _stage == Stage.Created)
             HookScheduler.AwaitFirstFrame(this);
         else if (_stage != Stage.Created)

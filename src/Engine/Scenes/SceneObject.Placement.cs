@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     // A boat is moved several times in a frame, and its thousand voxels need to hear of that only once.
     private bool _hasPlacedChild;
 
+    // A chain through the running components that mind a move, so that a moving cargo touches none of the others.
+    private SceneComponent? _firstWatcher;
+
     public Vector3 LocalPosition { get => _localPosition; set => Place(ref _localPosition, value); }
     public Quaternion LocalRotation { get => _localRotation; set => Place(ref _localRotation, Unit(value)); }
     public Vector3 LocalScale { get => _localScale; set => Place(ref _localScale, value); }
@@ -56,6 +59,16 @@ public sealed partial class SceneObject
             Rotation = Quaternion.Looking(point - Position, up);
     }
 
+    internal void RelinkWatchers()
+    {
+        _firstWatcher = null;
+        for (int i = _components.Length - 1; i >= 0; i--)
+        {
+            if (_components[i] is { IsRunning: true, WatchesMoves: true } watcher)
+                (watcher.NextWatcher, _firstWatcher) = (_firstWatcher, watcher);
+        }
+    }
+
     // An axis of scale 0 has no inverse; everything on it is at 0.
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
@@ -99,10 +112,7 @@ public sealed partial class SceneObject
                 _children[i].InvalidatePlacement();
         }
 
-        foreach (var component in _components)
-        {
-            if (component.IsRunning)
-                component.WhenMoved();
-        }
+        for (var watcher = _firstWatcher; watcher is not null; watcher = watcher.NextWatcher)
+            watcher.WhenMoved();
     }
 }
