@@ -43,7 +43,7 @@ public static class SafeFile
             kept = $"{path}.{copy}{CorruptSuffix}";
 
         File.Move(path, kept);
-        Log.Warning($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
+        Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
     }
 
     /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>

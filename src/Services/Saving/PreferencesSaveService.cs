@@ -132,7 +132,7 @@ public sealed class PreferencesSaveService : IRawSaveService
             return;
 
         PreferenceStore.SetString(kept, text);
-        Log.Warning($"The saved value \"{key}\" is damaged and was kept as \"{kept}\": {reason}");
+        Log.Error($"The saved value \"{key}\" is damaged and was kept as \"{kept}\": {reason}");
     }
 
     private static int SlotOf(string key) => PreferenceStore.GetInt(KEY_HOLDER_INDEX(key), Unregistered);

@@ -31,13 +31,13 @@ public static class SaveManager
         int saved = Load(key, defaultValue);
         int nearest = Math.Clamp(saved, 0, Math.Max(0, most));
         if (nearest != saved && HasKey(key))
-        {
-            InternalService.SetAside(key, $"it is not between 0 and {most}");
-            Save(key, nearest);
-        }
+            Mend(key, nearest, $"it is not between 0 and {most}");
 
         return nearest;
     }
+
+    /// <inheritdoc cref="SaveServiceExtensions.Mend"/>
+    public static void Mend<T>(string key, T mended, string reason) => InternalService.Mend(key, mended, reason);
 
     public static bool HasKey(string key) => InternalService.HasKey(key);
 

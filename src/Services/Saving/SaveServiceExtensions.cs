@@ -13,4 +13,11 @@ public static class SaveServiceExtensions
         saves.SetAside(key, "it holds what the game cannot have saved");
         return defaultValue;
     }
+
+    /// <summary>Sets a partly damaged value aside, and saves what could be made of it in its place.</summary>
+    public static void Mend<T>(this ISaveService saves, string key, T mended, string reason)
+    {
+        saves.SetAside(key, reason);
+        saves.Save(key, mended);
+    }
 }

@@ -84,7 +84,7 @@ public sealed class PreferenceStoreTests : IDisposable
         _game.Relaunch();
 
         Assert.Equal(1, PreferenceStore.GetInt("coins"));
-        Assert.Single(Warnings);
+        Assert.Single(_game.TakeErrors());
         Assert.Equal("earlier", File.ReadAllText(StorePath + ".corrupt"));
         Assert.Equal(damaged, File.ReadAllText(StorePath + ".2.corrupt"));
     }

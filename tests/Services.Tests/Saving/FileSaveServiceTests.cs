@@ -92,7 +92,7 @@ public sealed class FileSaveServiceTests
         Assert.Equal((9, 9), (_saves.Load("Level", Hold.Of(9)).Level, _saves.Load("Level", Hold.Of(9)).Level));
         _saves.Save("Level", Hold.Of(2));
 
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(game.TakeErrors());
         Assert.Equal(damaged, File.ReadAllBytes(file + ".corrupt"));
         Assert.Equal([file], _saves.GetAllKeys());
         Assert.Equal(2, _saves.Load("Level", Hold.Of(9)).Level);

@@ -34,6 +34,7 @@ public sealed class PreferencesSaveServiceTests : IDisposable
         _saves.Save("float", 2.5f);
 
         Assert.Equal((7, "no", true), (_saves.Load("float", 7), _saves.Load("float", "no"), _saves.Load("x", true)));
+        Assert.Single(_game.TakeErrors());
     }
 
     [Theory]
@@ -64,7 +65,7 @@ public sealed class PreferencesSaveServiceTests : IDisposable
         _game.Relaunch();
         Assert.Equal(9, _saves.Load("hold", Hold.Of(9)).Level);
 
-        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(_game.TakeErrors());
         Assert.Equal(damaged, PreferenceStore.GetString("hold.corrupt"));
     }
 }

@@ -89,7 +89,7 @@ public sealed class SaveableSceneTests
         game.Find<SaveNode>().Load();
         game.Find<PathSaver>().RestoreState(new List<TransformData>());
 
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(game.TakeErrors());
         Assert.Equal(before, new TransformData(game.Find("Walker")));
     }
 

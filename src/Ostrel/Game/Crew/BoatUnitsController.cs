@@ -78,12 +78,12 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
     {
         var saved = SquadSavingData.Load(BOAT_SAVE_KEY);
         var config = MergeConfig.Instance;
-        if (saved.Any(entry => entry.Level < 1 || entry.Level > config.MaxLevel))
-            Log.Warning("The saved crew has a level that does not exist; the nearest one is used.", this);
+        var crew = saved.ConvertAll(entry => entry with { Level = Math.Clamp(entry.Level, 1, config.MaxLevel) });
+        if (!crew.SequenceEqual(saved))
+            SaveManager.Mend(BOAT_SAVE_KEY, new SquadSavingData(crew), "a unit has a level that does not exist");
 
-        foreach (var entry in saved)
+        foreach (var (level, _) in crew)
         {
-            int level = Math.Clamp(entry.Level, 1, config.MaxLevel);
             var stats = config.GetSettings(level);
             var unit = Template.Copy(stats.Visual, Object);
             if (TrySeat(unit))

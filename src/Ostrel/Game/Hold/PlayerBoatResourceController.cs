@@ -27,8 +27,11 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
 
     public void RestoreState(object? state)
     {
-        var saved = new FileSaveService()
-            .Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData), hold => hold.IsSound);
+        var files = new FileSaveService();
+        var saved = files.Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData), hold => hold.IsSound);
+        if (Preset.MendIndexes(saved.VoxelMaterialIndexes))
+            files.Mend(PLAYER_BOAT_SAVE_FILE, saved, "it names a material that the palette lacks");
+
         foreach (var voxel in Preset.CreateSavedVoxels(saved.VoxelMaterialIndexes ?? []))
             this.StoreOrDrown(voxel);
     }

@@ -84,7 +84,11 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
             };
         }
 
-        foreach (var (materials, position) in _levelSavingData.VoxelsInPlots ?? [])
+        var plots = _levelSavingData.VoxelsInPlots ?? [];
+        if (plots.Count(plot => Preset.MendIndexes(plot.VoxelMaterialIndex)) > 0)
+            files.Mend(LEVEL_SAVE_KEY, _levelSavingData, "a raft in it names a material that the palette lacks");
+
+        foreach (var (materials, position) in plots)
         {
             foreach (var voxel in Preset.CreateSavedVoxels(materials ?? []))
                 VoxelsInteractionsDirector.DrownInSea(voxel, position);

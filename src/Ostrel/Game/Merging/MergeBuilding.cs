@@ -45,7 +45,10 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
         }
 
         if (refused.Count > 0)
-            Log.Warning($"The merge building has no place for saved levels {string.Join(", ", refused)}.", this);
+        {
+            SaveManager.Mend(MERGE_SAVE_KEY, SquadSavingData.Of(Units),
+                $"there is no place for units of level {string.Join(", ", refused)}");
+        }
     }
 
     protected override void FirstFrame()

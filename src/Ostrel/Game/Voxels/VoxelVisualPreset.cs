@@ -16,7 +16,7 @@ public sealed class VoxelVisualPreset : DataAsset
     /// <summary>An index that the palette lacks, which only a damaged save has, reads as 0.</summary>
     public Material GetMaterial(int index)
     {
-        bool isKnown = index >= 0 && index < _voxelMaterials.Length;
+        bool isKnown = Has(index);
         if (!isKnown && !_hasWarned)
         {
             _hasWarned = true;
@@ -35,6 +35,20 @@ public sealed class VoxelVisualPreset : DataAsset
         return Math.Max(index, 0);
     }
 
+    /// <summary>Turns every saved index that the palette lacks into 0.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool MendIndexes(List<int>? indexes)
+    {
+        bool wasDamaged = false;
+        for (int i = 0; i < indexes?.Count; i++)
+        {
+            if (!Has(indexes[i]))
+                (indexes[i], wasDamaged) = (0, true);
+        }
+
+        return wasDamaged;
+    }
+
     public void DeleteDuplicates() => _voxelMaterials = [.. _voxelMaterials.Distinct()];
 
     public Voxel CreateVoxel(Material material, SceneObject? parent = null)
@@ -49,4 +63,6 @@ public sealed class VoxelVisualPreset : DataAsset
 
     public List<int> GetMaterialIndexes(IEnumerable<Voxel> voxels) =>
         [.. voxels.Select(voxel => GetMaterialIndex(voxel.Material))];
+
+    private bool Has(int index) => index >= 0 && index < _voxelMaterials.Length;
 }

@@ -16,7 +16,7 @@ public sealed class PathSaver : SceneComponent, ISaveable
     {
         if (state is not (null or List<TransformData>))
         {
-            Log.Warning("The saved state is not a path, and was passed over.", this);
+            Log.Error("The saved state is not a path, and was passed over.", this);
             return;
         }
 

@@ -12,7 +12,7 @@ public sealed class SaveableTransform : SceneComponent, ISaveable
         if (state is TransformData data)
             SetState(LastData = data);
         else
-            Log.Warning("The saved state is not a placement, and was passed over.", this);
+            Log.Error("The saved state is not a placement, and was passed over.", this);
     }
 
     public void SetState(TransformData data) => data.ApplyTo(Object);

@@ -158,6 +158,7 @@ public sealed class CrewKeepingTests
         game.RestartLevel();
 
         Assert.Equal([1, 3], game.CrewLevels);
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(game.TakeErrors());
+        Assert.True(SaveManager.HasKey(BoatUnitsController.BOAT_SAVE_KEY + ".corrupt"));
     }
 }

@@ -59,6 +59,7 @@ public sealed class LevelManagerTests
         game.Relaunch();
 
         Assert.Equal("A", OpenLevel);
+        Assert.Single(game.TakeErrors());
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class ProgressTests
         quarry.CutAll();
 
         Assert.Equal((4, onPlots), (quarry.Hold.VoxelCount, Quarry.OnPlots));
+        Assert.All(quarry.Game.TakeErrors(), error => Assert.Contains(Level.LEVEL_SAVE_KEY, error.Message));
     }
 
     [Fact]
@@ -107,7 +108,7 @@ public sealed class ProgressTests
         quarry.Game.Relaunch(() => File.WriteAllText(path, """{"VoxelMaterialIndexes":[2,999,-1]}"""));
 
         Assert.Equal(["Grass", "Sand", "Sand"], quarry.Fore.Storage.Select(voxel => voxel.Material.Name));
-        Assert.Single(quarry.Game.Logged, entry => entry.Message.Contains("palette"));
+        Assert.Single(quarry.Game.TakeErrors(), entry => entry.Message.Contains("palette"));
     }
 
     [Fact]

@@ -148,6 +148,7 @@ public sealed class MergeBuildingTests : MergeTest
         Game.Run(1);
 
         Assert.Equal("0:2 1:3 2:1", Layout(Yard));
+        Assert.Single(Game.TakeErrors());
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class DamagedSaveTests : SavedGameTest
         Assert.Equal(file == HoldFile ? 0 : hold, Game.Hold.Count);
         AssertPlaysOn();
         Assert.Single(Game.Logged, entry => entry.Message.Contains(Path.GetFileName(file)));
+        Assert.All(Game.TakeErrors(), error => Assert.Contains(" is damaged and was kept as ", error.Message));
         Assert.Equal(damaged, File.Exists(Kept(file)) ? File.ReadAllText(Kept(file)) : null);
 
         // Without the preferences the player is back in the first level, and the record of the second is put by.
@@ -84,7 +85,7 @@ public sealed class DamagedSaveTests : SavedGameTest
         Game.Relaunch();
 
         Assert.Equal((preferences with { Coins = 0 }, level), (InPreferences, InLevel));
-        Assert.Single(Warnings);
+        Assert.Single(Game.TakeErrors());
         Assert.True(File.Exists(Kept(Preferences)));
     }
 
@@ -126,7 +127,6 @@ public sealed class DamagedSaveTests : SavedGameTest
         Assert.Equal(hold, Game.Hold.Count);
         Assert.InRange(Game.Coins.Count, 0, int.MaxValue);
         AssertPlaysOn();
-        Assert.Distinct(Warnings.Select(warning => warning.Message));
         foreach (string popup in (string[])["Quests", "Skins"])
         {
             Game.PressButton(popup);
@@ -136,6 +136,26 @@ public sealed class DamagedSaveTests : SavedGameTest
         Game.WallClock.Advance(TimeSpan.FromDays(2));
         Assert.True(StickyFactorPopup.CanShow());
         EnterNextLevel();
+        var errors = Game.TakeErrors();
+        Assert.All(errors, error => Assert.Contains(" is damaged and was kept as ", error.Message));
+        Assert.Distinct(errors.Select(error => error.Message));
+    }
+
+    [Theory]
+    [InlineData(HoldFile)]
+    [InlineData(LevelFile)]
+    public void Voxels_of_an_unknown_material_are_restored_and_their_file_is_kept(string file)
+    {
+        var (level, hold) = (InLevel, Game.Hold.Count);
+        string damaged = "";
+
+        Game.Relaunch(() => File.WriteAllText(
+            PathOf(file), damaged = Regex.Replace(File.ReadAllText(PathOf(file)), @"(?<=\[)\d+", "999")));
+        Game.Relaunch();
+
+        Assert.Equal((level, hold), (InLevel, Game.Hold.Count));
+        Assert.Single(Game.TakeErrors());
+        Assert.Equal(damaged, File.ReadAllText(Kept(file)));
     }
 
     private static string WithNumbers(string json, string number) =>

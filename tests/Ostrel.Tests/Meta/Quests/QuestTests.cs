@@ -89,7 +89,7 @@ public sealed class QuestTests : MetaTest
         Game.Relaunch();
 
         Assert.Equal(["B"], ActiveNames);
-        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Single(Game.TakeErrors());
     }
 
     [Fact]

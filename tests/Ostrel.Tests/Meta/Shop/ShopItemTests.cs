@@ -58,6 +58,7 @@ public sealed class ShopItemTests : MetaTest
         SaveManager.Save("shop.Saw.Upgrades", saved);
 
         Assert.Equal(size, Saw().GetContainer<Blade>().CurrentUpgrade.Size);
+        Assert.Single(Game.TakeErrors());
     }
 
     [Theory]

@@ -49,6 +49,7 @@ public sealed class VisualTests
 
         SaveManager.Save("dusk_locked", "perhaps");
         Assert.True(Dusk().IsLocked);
+        Assert.Single(game.TakeErrors());
     }
 
     [Fact]
