@@ -88,6 +88,9 @@ public sealed class Body : SceneComponent
     public void MoveRotation(Quaternion rotation) =>
         Motion.Target = Motion.Target with { Rotation = Quaternion.Normalize(rotation) };
 
+    /// <summary>Whether it can only slide and turn on the level, as a boat does.</summary>
+    internal bool IsLevelBound => Frozen.HasFlag(FrozenAxes.PositionY | FrozenAxes.RotationX | FrozenAxes.RotationZ);
+
     internal void Attach(ColliderEntry entry)
     {
         _colliders.Add(entry);
@@ -164,15 +167,23 @@ public sealed class Body : SceneComponent
         }
 
         var center = new Pose(Solved!.Position, Solved.Orientation);
+        if (!center.Position.HasFiniteLength || !float.IsFinite(center.Rotation.LengthSquared()))
+        {
+            // Very rarely the solver fails on sound contacts, as when one boat jams another against a shore. The body
+            // sits this step out, and starts afresh in the solver, whose memory of it is spoilt.
+            Log.Warning("A physics step gave no number for this body, and was left out.", this);
+            Motion.Arrive(Motion.Current, isCarried: false);
+            Adopt(PhysicsWorld.Simulator.Renew(this));
+            return;
+        }
+
         Motion.Arrive(center with { Position = center.PointAt(-Center) }, isCarried: false);
         (Velocity, AngularVelocity) = (Solved.Velocity, Solved.AngularVelocity);
     }
 
     protected override void WhenEnabled()
     {
-        Solved = PhysicsWorld.Simulator.Add(this);
-        Solved.Damping = (0, 0);
-        _isMassStale = true;
+        Adopt(PhysicsWorld.Simulator.Add(this));
         RegroupColliders();
     }
 
@@ -185,6 +196,12 @@ public sealed class Body : SceneComponent
             _colliders[^1].Collider.Invalidate();
             _colliders[^1].Attach(null);
         }
+    }
+
+    private void Adopt(RigidBody solved)
+    {
+        solved.Damping = (0, 0);
+        (Solved, _isMassStale) = (solved, true);
     }
 
     private void RegroupColliders()

@@ -184,6 +184,34 @@ public sealed class BodyTests : PhysicsScene
         Assert.Equal(3, ball.Object.Position.Y, 0.25f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, 0)]
+    [InlineData(40, 0.0001f)]
+    [InlineData(40, 0.002f)]
+    [InlineData(0, 0.05f)]
+    public void Two_boats_that_lie_across_each_other_stay_on_the_sea_and_can_sail_apart(float yaw, float rise)
+    {
+        Body boat = Hull(0, Vector3.Zero), other = Hull(yaw, new(0.5f, rise, 0));
+
+        for (int step = 0; step < 180; step++)
+        {
+            (boat.Velocity, other.Velocity) = (new(0, 0, 6), new(0, 0, -6));
+            Game.Step();
+        }
+
+        Assert.InRange(Vector3.Distance(boat.Position, other.Position), 10, 50);
+
+        static Body Hull(float yaw, Vector3 position)
+        {
+            var hull = new SceneObject("Hull") { Position = position, Euler = new(0, yaw, 0) };
+            hull.Add<CapsuleCollider>(shape =>
+                (shape.Axis, shape.Radius, shape.Height) = (CapsuleCollider.Direction.X, 1.5f, 9));
+            return hull.Add<Body>(body => (body.UseGravity, body.Frozen) =
+                (false, FrozenAxes.PositionY | FrozenAxes.RotationX | FrozenAxes.RotationZ));
+        }
+    }
+
     [Fact]
     public void A_speed_or_place_that_is_not_a_number_is_reported_and_harms_no_other_body()
     {

@@ -53,14 +53,15 @@ internal sealed class Simulator : IDisposable
 
     public void Remove(Body body)
     {
-        foreach (var joint in _joints)
-        {
-            if (joint.Holds(body))
-                joint.Release(_solver);
-        }
-
         _bodies.Remove(body);
-        _solver.Remove(body.Solved!);
+        Withdraw(body);
+    }
+
+    /// <summary>Gives a body a new stand-in in the solver, with none of the old one's contacts.</summary>
+    public RigidBody Renew(Body body)
+    {
+        Withdraw(body);
+        return _solver.CreateRigidBody();
     }
 
     public void Add(Joint joint) => _joints.Add(joint);
@@ -116,6 +117,17 @@ internal sealed class Simulator : IDisposable
         for (var parent = body.Object.Parent; parent is not null; parent = parent.Parent)
             depth++;
         return depth;
+    }
+
+    private void Withdraw(Body body)
+    {
+        foreach (var joint in _joints)
+        {
+            if (joint.Holds(body))
+                joint.Release(_solver);
+        }
+
+        _solver.Remove(body.Solved!);
     }
 
     private void Move(float step)

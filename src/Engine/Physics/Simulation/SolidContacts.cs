@@ -13,6 +13,7 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
     private const float SeamTolerance = 0.03f;
     private const float SlowestBounce = 1;
     private const float GapStretch = 10;
+    private const float Upright = 0.99f;
 
     private readonly List<ColliderEntry> _near = [];
     private readonly List<Approach> _approaches = [], _screens = [];
@@ -145,6 +146,10 @@ internal sealed class SolidContacts(World solver, ColliderIndex index, ContactQu
         float closingSpeed = Vector3.Dot(velocity, gap.Normal);
         bool meets = gap.Distance <= Math.Max(TouchDistance, closingSpeed * step);
         NoteTouch(entry, other, gap, meets);
+
+        // Neither can give way up or down, and the solver would make up for that by flinging them sideways.
+        if (Math.Abs(gap.Normal.Y) > Upright && entry.Body.IsLevelBound && other.Body?.IsLevelBound != false)
+            return;
 
         // The solver wants each pair in one order from step to step, whichever side found it.
         bool isSwapped = other.Id < entry.Id;
