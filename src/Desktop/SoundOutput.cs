@@ -5,7 +5,9 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Plays the mixer on the sound card. Its own thread pulls the samples, so a long frame leaves no gap.</summary>
+/// <summary>
+/// Plays the mixer on the sound card. Its own thread pulls the samples, so a long frame leaves no gap.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private static readonly SoundMixer _mixer = new();

@@ -213,6 +213,23 @@ public sealed class BodyTests : PhysicsScene
     }
 
     [Fact]
+    public void A_body_sits_out_a_step_that_the_solver_cannot_work_out_and_then_sails_on()
+    {
+        var shore = Box("Shore", new(1, 0, 0), new(1, 1, 20));
+        var boat = Floater(Box("Boat", Vector3.Zero));
+        shore.Material = new PhysicsMaterial { Friction = float.NaN };
+
+        boat.Velocity = new(1, 0, 1);
+        Game.Step();
+        shore.Material = null;
+        boat.Velocity = new(1, 0, 6);
+        Game.Step(60);
+
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Warning);
+        AssertNear(new(0, 0, 6), boat.Position, 0.2f);
+    }
+
+    [Fact]
     public void A_speed_or_place_that_is_not_a_number_is_reported_and_harms_no_other_body()
     {
         Body broken = Floater(Box("Broken", Vector3.Zero)), sound = Floater(Box("Sound", new(1, 0, 0)));
