@@ -29,7 +29,7 @@ internal readonly record struct Census(int Uncut, int Hold, int Plots, int Under
         CargoOf(player),
         PlotWithVoxels.Active.Sum(plot => plot.Storage.Count),
         drones.Sum(drone => drone.Inventory.Count)
-            + BuildingBase.Active.OfType<ResourcesSellingBuilding>().Sum(buyer => buyer.VoxelsInFlight),
+            + BuildingBase.Active.OfType<ResourcesSellingBuilding>().Sum(buyer => buyer.VoxelsInFlight.Count),
         Boat.All.Where(boat => boat != player).Sum(CargoOf),
         Unit.Active.Union(UnitsAshore).Where(IsOwn).Sum(WorthOf));
 

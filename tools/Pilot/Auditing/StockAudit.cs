@@ -74,7 +74,7 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
 
     public object? CaptureState()
     {
-        _captured = IsUnderway && Count() is var now ? (now.Saved, now.Crew) : null;
+        _captured = IsUnderway && Count() is var now ? (now.Saved + now.Underway, now.Crew) : null;
         return null;
     }
 

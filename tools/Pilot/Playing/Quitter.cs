@@ -10,7 +10,7 @@ internal sealed class Quitter(Flight flight, Logbook logbook)
     [
         () => DestructableObject.Active.Count(piece =>
             piece.OriginalObjectDestroyer is not null && piece.HarvestedVoxelsCount < piece.AllVoxelCount) > 3,
-        () => BuildingBase.Active.Any(building => building is ResourcesSellingBuilding { VoxelsInFlight: > 0 }),
+        () => BuildingBase.Active.OfType<ResourcesSellingBuilding>().Any(buyer => buyer.VoxelsInFlight.Count > 0),
         () => Lookout.PlayerBoat is { CurrentDamageable.IsAlive: true, Movement.Rb.IsKinematic: true },
     ];
 

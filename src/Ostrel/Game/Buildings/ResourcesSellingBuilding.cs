@@ -39,7 +39,7 @@ public sealed class ResourcesSellingBuilding : BuildingBase
     [Designer] public bool IsSaleAll { get; set; }
     [Designer] public CurrencyReward? RewardForAllSale { get; set; }
 
-    public int VoxelsInFlight => _tweeningVoxels.Count;
+    public IReadOnlyCollection<Voxel> VoxelsInFlight => _tweeningVoxels;
 
     // A finished house would swallow the rest of the hold for nothing.
     private bool WantsMore => IsSaleAll
@@ -88,7 +88,7 @@ public sealed class ResourcesSellingBuilding : BuildingBase
         _animation = Object.Get<IVoxelReceivingAnimation>();
     }
 
-    // What has left the hold is in no save, so it is paid for now or never.
+    // What has left the hold is left out of the last save, so it is paid for now or never.
     protected override void WhenQuitting()
     {
         RecallFlights(SellVoxel);

@@ -38,7 +38,7 @@ public sealed class Drone : SceneComponent, IResourcesHolder
 
     protected override void WhenQuitting() => SellLoad();
 
-    /// <summary>The load is in no save and is not carried on, so it is paid for before the drone goes.</summary>
+    /// <summary>The load does not outlast the game or the level, so it is paid for before the drone goes.</summary>
     private void SellLoad()
     {
         if (!Inventory.IsEmpty)

@@ -1,7 +1,10 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Storage;
 using Quorvel.Foundation.Registries;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Drones;
 using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
 using Quorvel.Ostrel.Meta.Offers;
@@ -60,6 +63,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         [
             .. PlotWithVoxels.All.Select(plot =>
                 new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
+            .. CargoUnderway(),
         ];
         new FileSaveService().Save(LEVEL_SAVE_KEY, _levelSavingData);
         return null;
@@ -121,6 +125,19 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     }
 
     protected override void DrawGizmos() => Gizmos.WireBox(LevelBound.Center, LevelBound.Size, Color.White);
+
+    /// <summary>
+    /// What a drone carries or is flying to a buyer, as a raft beside the boat. At a quit it is paid for instead.
+    /// </summary>
+    private static List<VoxelsInPlot> CargoUnderway()
+    {
+        var cargo = Preset.GetMaterialIndexes(
+            SceneDirector.FindAll<Drone>().SelectMany(drone => drone.Inventory.DataRaw).Concat(
+                BuildingBase.Active.OfType<ResourcesSellingBuilding>().SelectMany(buyer => buyer.VoxelsInFlight)));
+        return cargo.Count > 0 && !App.IsQuitting && SinglePlayer.Instance.IfLive() is { } player
+            ? [new VoxelsInPlot(cargo, player.Object.Position)]
+            : [];
+    }
 
     private bool CanHaveBeenSaved(LevelSavingData saved) =>
         saved.IsSound && (saved.LevelIndex < LevelManager.CurrentLevelIndex || IsOwn(saved));

@@ -83,6 +83,20 @@ public sealed class DroneTests : IDisposable
         Assert.Empty(SceneDirector.FindAll<Drone>());
     }
 
+    [Fact]
+    public void A_load_that_was_in_the_air_at_the_last_capture_is_there_after_a_restart()
+    {
+        DropAtSea(150, new Vector3(-40, 0, 18));
+        _game.Find<EarnDroneOfferFromSelling>().SpawnDrone();
+        _game.RunUntil(() => _game.Find<DroneInventory>().IsFull);
+        _game.Host.Post(WindowEvent.FocusLost);
+        _game.Step();
+
+        _game.RestartLevel();
+
+        Assert.Equal((0, 150), (Earned, VoxelsAtSea + _game.Hold.Count));
+    }
+
     private static void DropAtSea(int count, Vector3 place)
     {
         foreach (var voxel in VisualConfig.Instance.VoxelVisualPreset.CreateSavedVoxels([.. new int[count]]))
