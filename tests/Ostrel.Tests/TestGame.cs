@@ -69,6 +69,14 @@ public sealed partial class TestGame : TestHost
         BeginPlay();
     }
 
+    /// <summary>Is killed, starts again on the files as the kill left them, and taps the start popup away.</summary>
+    public override void Crash()
+    {
+        base.Crash();
+        AwaitLevel();
+        BeginPlay();
+    }
+
     /// <summary>Quits, starts again on the same saves, and waits at the start popup.</summary>
     public void Reopen(Action? whileClosed = null)
     {

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Storage;
 
 namespace Quorvel.Testing;
 
@@ -108,6 +109,24 @@ public class TestHost : IDisposable
     {
         Host.Dispose();
         whileClosed?.Invoke();
+        Launch();
+    }
+
+    /// <summary>Steps on until every moment taken so far is on disk, which takes a player no time at all.</summary>
+    public void AwaitDisk()
+    {
+        for (int frame = 0; !Checkpoint.IsIdle; frame++)
+        {
+            Assert.True(frame < 100, "The game's saves never reached the disk.");
+            Step();
+            SpinWait.SpinUntil(() => Checkpoint.IsIdle, TimeSpan.FromSeconds(10));
+        }
+    }
+
+    /// <summary>Ends the game as a kill would, with no quit and the writes still pending lost, and starts it anew.</summary>
+    public virtual void Crash()
+    {
+        Host.Abandon();
         Launch();
     }
 

@@ -45,6 +45,13 @@ public static class AnalyticsLog
         _write?.Wait();
     }
 
+    /// <summary>Loses the lines not yet written, as a kill would; one being written still lands whole.</summary>
+    internal static void Abandon()
+    {
+        _write?.Wait();
+        _unwritten.Clear();
+    }
+
     internal static void WriteIfDue()
     {
         if (_unwritten.Count > 0 && _write is not { IsCompleted: false })

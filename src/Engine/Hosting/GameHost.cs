@@ -22,7 +22,7 @@ public sealed class GameHost : IDisposable
         App.Attach(platform);
         Log.Written += platform.Logged;
         Dice.Source = platform.Random;
-        PreferenceStore.Open(platform.DataDirectory);
+        Checkpoint.Open(platform.DataDirectory);
         platform.Input.Publish();
 
         var hooks = StartUpAttribute.FindHooks(platform.Assemblies);
@@ -85,7 +85,7 @@ public sealed class GameHost : IDisposable
 
         Notifications.DeliverDue();
         AnalyticsLog.WriteIfDue();
-        PreferenceStore.WriteIfDue(seconds);
+        Checkpoint.TakeIfDue(seconds);
     }
 
     /// <summary>Quits: the quit hooks see the whole world alive, and then it is torn down.</summary>
@@ -101,6 +101,17 @@ public sealed class GameHost : IDisposable
         PhysicsWorld.Shutdown();
         AnalyticsLog.Flush();
         PreferenceStore.Flush();
+    }
+
+    /// <summary>
+    /// Gives the game up as a kill would, at any point of a frame: no quit hook runs, and what was not yet written is
+    /// lost. What is on disk is then what a new game starts on. For trying out crashes; a player quits.
+    /// </summary>
+    public void Abandon()
+    {
+        IsRunning = false;
+        Checkpoint.Abandon();
+        AnalyticsLog.Abandon();
     }
 
     private static void Run(IEnumerable<Action> hooks)

@@ -24,6 +24,9 @@ public static class SceneDirector
     /// <summary>The top objects of every scene, the kept ones last.</summary>
     public static IEnumerable<SceneObject> Roots => _scenes.Append(KeptScene).SelectMany(scene => scene.Roots);
 
+    /// <summary>Whether a scene is still to be opened, at the end of this frame or later.</summary>
+    public static bool IsLoading => _loads.Count > 0;
+
     public static Scene? FindScene(string name) => _scenes.Find(scene => scene.Name == name);
 
     /// <summary>Opens the scene at the end of this frame.</summary>

@@ -34,8 +34,7 @@ internal sealed record PreferenceFile(
 
     public PreferenceFile Copy() => new(new(Integers), new(Floats), new(Texts));
 
-    public void Write(string path) =>
-        SafeFile.Replace(path, stream => JsonSerializer.Serialize(stream, this, PreferenceJson.Default.PreferenceFile));
+    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceFile);
 
     private static PreferenceFile Parse(byte[] json) =>
         JsonSerializer.Deserialize(json, PreferenceJson.Default.PreferenceFile) is { } file

@@ -5,14 +5,9 @@ public static class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
-    private const float WriteDelay = 0.4f;
-
     private static PreferenceFile _values = PreferenceFile.Empty();
     private static string _path = "";
     private static bool _isChanged;
-    private static float _secondsUnwritten;
-    private static Task<Exception?>? _write;
-    private static bool _isDiskFailing;
 
     public static int Count => _values.Count;
 
@@ -42,15 +37,11 @@ public static class PreferenceStore
 
     /// <summary>Writes what has changed before it returns. Without it, a change is on disk within a second.</summary>
     /// <returns>Whether the disk now has every value.</returns>
-    public static bool Flush()
-    {
-        FinishWrite();
-        if (!_isChanged) return true;
+    public static bool Flush() => Checkpoint.Flush();
 
-        _isChanged = false;
-        Report(TryWrite(_values, _path));
-        return !_isDiskFailing;
-    }
+    internal static string FilePath => _path;
+
+    internal static bool IsChanged => _isChanged;
 
     internal static void Open(string folder)
     {
@@ -59,14 +50,14 @@ public static class PreferenceStore
         Flush();
     }
 
-    // The copy is taken between frames, so a kill never keeps the price of a purchase without the purchase.
-    internal static void WriteIfDue(float realSeconds)
+    /// <summary>A copy of the values when they have changed since the last, taken between frames or at a capture.</summary>
+    internal static PreferenceFile? TakeChanges()
     {
-        if (_write is { IsCompleted: true }) FinishWrite();
-        if (!_isChanged) return;
+        if (!_isChanged)
+            return null;
 
-        _secondsUnwritten += realSeconds;
-        if (_secondsUnwritten >= WriteDelay && _write is null) StartWrite(_values.Copy(), _path);
+        _isChanged = false;
+        return _values.Copy();
     }
 
     private static void Set<T>(Dictionary<string, T> kind, string key, T value) where T : IEquatable<T>
@@ -76,42 +67,5 @@ public static class PreferenceStore
         DeleteKey(key);
         kind[key] = value;
         _isChanged = true;
-    }
-
-    private static void StartWrite(PreferenceFile copy, string path)
-    {
-        _isChanged = false;
-        _secondsUnwritten = 0;
-        _write = Task.Run(() => TryWrite(copy, path));
-    }
-
-    private static void FinishWrite()
-    {
-        if (_write is not { } write) return;
-
-        _write = null;
-        Report(write.Result);
-    }
-
-    private static Exception? TryWrite(PreferenceFile values, string path)
-    {
-        try
-        {
-            values.Write(path);
-            return null;
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            return error;
-        }
-    }
-
-    private static void Report(Exception? failure)
-    {
-        if (failure is not null && !_isDiskFailing)
-            Log.Warning($"{FileName} could not be written and will be tried again: {failure.Message}");
-
-        _isDiskFailing = failure is not null;
-        _isChanged |= _isDiskFailing;
     }
 }

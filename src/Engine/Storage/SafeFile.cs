@@ -9,31 +9,33 @@ public static class SafeFile
     public const string CorruptSuffix = ".corrupt";
 
     /// <summary>Writes beside the file, flushes, then renames. When it throws, the old file is untouched.</summary>
-    public static void Replace(string path, Action<Stream> write) => ReplaceAll([(path, write)]);
-
-    /// <summary>Renames only when all are written, so that a disk with room for some of them changes none.</summary>
-    public static void ReplaceAll(IReadOnlyList<(string Path, Action<Stream> Write)> files)
+    public static void Replace(string path, Action<Stream> write)
     {
+        WriteBeside(path, write);
+        Finish(path);
+    }
+
+    /// <summary>Writes what is to replace the file beside it, to the disk. <see cref="Finish"/> puts it in place.</summary>
+    public static void WriteBeside(string path, Action<Stream> write)
+    {
+        string partial = path + PartialSuffix;
         try
         {
-            foreach (var (path, write) in files)
-            {
-                using var stream = File.Create(path + PartialSuffix);
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
-            foreach (var (path, _) in files)
-                File.Move(path + PartialSuffix, path, overwrite: true);
+            using var stream = File.Create(partial);
+            write(stream);
+            stream.Flush(flushToDisk: true);
         }
         catch
         {
-            foreach (string partial in files.Select(file => file.Path + PartialSuffix).Where(File.Exists))
+            if (File.Exists(partial))
                 File.Delete(partial);
 
             throw;
         }
     }
+
+    /// <summary>Puts what was written beside the file in its place, in one step.</summary>
+    public static void Finish(string path) => File.Move(path + PartialSuffix, path, overwrite: true);
 
     /// <summary>Moves an unreadable file to a free <c>*.corrupt</c> name and says so in the log.</summary>
     public static void SetAside(string path, string reason)

@@ -38,7 +38,7 @@ public sealed class FileSaveService : IRawSaveService
         string file = GetFullPath(path);
         using var content = new MemoryStream();
         if (Serializer.TrySerialize(value, content, Encoding.Default))
-            SaveBatch.Add(file, content.ToArray());
+            Checkpoint.Save(file, content.ToArray());
     }
 
     public void SaveRaw(string path, object? value) => Save(path, value);
@@ -46,7 +46,7 @@ public sealed class FileSaveService : IRawSaveService
     public T Load<T>(string path, T defaultValue)
     {
         string file = GetFullPath(path);
-        if (!File.Exists(file))
+        if (!HasKey(file))
             return defaultValue;
         if (TryRead(file, out T? value))
             return value ?? defaultValue;
@@ -58,32 +58,47 @@ public sealed class FileSaveService : IRawSaveService
     // Not every format can be read without a type, so a failure here does not show that the file is damaged.
     public object? LoadRaw(string path) => TryRead(Resolve(path), out object? value) ? value : null;
 
-    public bool HasKey(string path) => File.Exists(Resolve(path));
+    public bool HasKey(string path)
+    {
+        string file = Resolve(path);
+        return Checkpoint.Unwritten(file) is not null || File.Exists(file);
+    }
 
     public void DeleteKey(string path)
     {
-        if (HasKey(path))
-            File.Delete(Resolve(path));
+        string file = Resolve(path);
+        Checkpoint.Forget(file);
+        if (File.Exists(file))
+            File.Delete(file);
     }
 
-    public void SetAside(string path, string reason) => SafeFile.SetAside(Resolve(path), reason);
+    public void SetAside(string path, string reason)
+    {
+        string file = Resolve(path);
+        Checkpoint.Forget(file);
+        SafeFile.SetAside(file, reason);
+    }
 
     public void DeleteAll()
     {
         foreach (string file in Files())
-            File.Delete(file);
+            DeleteKey(file);
     }
 
     /// <summary>The full paths of the save files.</summary>
     public IEnumerable<string> GetAllKeys() =>
         Files().Where(file => file.EndsWith($".{_fileFormat}", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
 
-    private string[] Files() => Directory.Exists(GetDirectoryPath()) ? Directory.GetFiles(GetDirectoryPath()) : [];
+    private string[] Files()
+    {
+        Checkpoint.Settle();
+        return Directory.Exists(GetDirectoryPath()) ? Directory.GetFiles(GetDirectoryPath()) : [];
+    }
 
     private bool TryRead<T>(string file, out T? value)
     {
         // Read first, so that a disk that refuses is the caller's error and is not taken for a damaged file.
-        using var content = new MemoryStream(File.ReadAllBytes(file));
+        using var content = new MemoryStream(Checkpoint.Unwritten(file) ?? File.ReadAllBytes(file));
         return Serializer.TryDeserialize(content, Encoding.Default, out value);
     }
 

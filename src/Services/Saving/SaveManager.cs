@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Engine.Storage;
 using System.Runtime.ExceptionServices;
 
 namespace Quorvel.Services.Saving;
@@ -53,16 +54,50 @@ public static class SaveManager
 
     public static IEnumerable<string> GetAllKeys() => InternalService.GetAllKeys();
 
+    /// <summary>Whether captures wait, because the world is between two moments that a restart may go back to.</summary>
+    public static bool IsCaptureHeld { get; private set; }
+
     public static void Register(ISaveable saveable)
     {
         if (!_saveables.Contains(saveable))
             _saveables.Add(saveable);
+
+        // From now on every moment that goes to disk carries the world as well.
+        Checkpoint.CaptureWorld = CaptureWorld;
     }
 
     public static void UnRegister(ISaveable saveable) => _saveables.Remove(saveable);
 
-    /// <summary>Captures every registered object, also after one has failed, then throws the first error.</summary>
-    public static void InvokeSave() => SaveBatch.Run(CaptureAll);
+    /// <summary>
+    /// Captures every registered object, also after one has failed, then throws the first error. The preferences of
+    /// the same moment go to disk with them.
+    /// </summary>
+    public static void InvokeSave() => Checkpoint.Take(CaptureWorld);
+
+    /// <summary>
+    /// Keeps the disk at the last moment taken, and the preferences with it, until <see cref="ResumeCaptures"/>: a
+    /// sinking or a level being set up is no moment to go back to.
+    /// </summary>
+    public static void HoldCaptures() => IsCaptureHeld = true;
+
+    /// <summary>Lets captures go on, beginning with one at the end of the frame.</summary>
+    public static void ResumeCaptures()
+    {
+        if (!IsCaptureHeld)
+            return;
+
+        IsCaptureHeld = false;
+        Checkpoint.TakeSoon();
+    }
+
+    private static bool CaptureWorld()
+    {
+        if (IsCaptureHeld)
+            return false;
+
+        CaptureAll();
+        return true;
+    }
 
     private static void CaptureAll()
     {

@@ -1,4 +1,6 @@
+using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.CarryOver;
 
@@ -35,6 +37,26 @@ public abstract class ObjectsHolderSaverThroughLevel<TObject, THolder>
 
     public abstract void Restore(THolder newHolder);
 
+    /// <summary>
+    /// Begins a saved holder's life in a level: it is captured from now on, takes what the last level handed over or
+    /// else its save, and is parked by this saver at the next level change. Captures wait while a level is set up, so
+    /// the level's first moment, at the end of the frame, holds what arrived.
+    /// </summary>
+    public void Begin<TSaveable>(TSaveable holder) where TSaveable : THolder, ISaveable
+    {
+        // The slot is one for each kind of holder, and keeps the saver of the level left behind.
+        SaveManager.Register(holder);
+        if (CacheSingle<ObjectsHolderSaverThroughLevel<TObject, THolder>>.Read() is { } carried)
+        {
+            CacheSingle<ObjectsHolderSaverThroughLevel<TObject, THolder>>.Clear();
+            carried.Restore(holder);
+        }
+        else
+            holder.RestoreState(null);
+
+        StartTrack(holder, () => CacheSingle<ObjectsHolderSaverThroughLevel<TObject, THolder>>.Bind(this));
+    }
+
     private void Park()
     {
         StopTrack();
@@ -43,3 +65,4 @@ public abstract class ObjectsHolderSaverThroughLevel<TObject, THolder>
         Holder = null;
     }
 }
+

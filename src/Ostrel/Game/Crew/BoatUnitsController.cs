@@ -1,4 +1,3 @@
-using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
@@ -96,19 +95,8 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
         if (!IsSaveUnitsThroughLevel)
             return;
 
-        SaveManager.Register(this);
-        if (CacheSingle<UnitsHolderSaverThroughLevel>.Read() is { } carried)
-        {
-            // From here on a restart goes back to the save, which must therefore hold who arrived.
-            CacheSingle<UnitsHolderSaverThroughLevel>.Clear();
-            carried.Restore(this);
-            Log.Guard(() => CaptureState(), this);
-        }
-        else
-            RestoreState(null);
-
         _saver = new UnitsHolderSaverThroughLevel();
-        _saver.StartTrack(this, () => CacheSingle<UnitsHolderSaverThroughLevel>.Bind(_saver));
+        _saver.Begin(this);
         if (!Units.Any())
             SeatDefaultUnits();
     }

@@ -1,6 +1,3 @@
-using Quorvel.Foundation.Utilities;
-using Quorvel.Ostrel.Game.Levels;
-using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
@@ -41,34 +38,14 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
         if (!IsSaveVoxelsThroughLevel)
             return;
 
-        SaveManager.Register(this);
-        if (CacheSingle<VoxelHolderSaverThroughLevel>.Read() is { } carried)
-        {
-            // From here on a restart goes back to the save, which must therefore hold what arrived.
-            CacheSingle<VoxelHolderSaverThroughLevel>.Clear();
-            carried.Restore(this);
-            Log.Guard(() => SaveBatch.Run(CaptureArrival), this);
-        }
-        else
-            RestoreState(null);
-
         _saver = new VoxelHolderSaverThroughLevel();
-        _saver.StartTrack(this, () => CacheSingle<VoxelHolderSaverThroughLevel>.Bind(_saver));
+        _saver.Begin(this);
     }
 
     protected override void WhenDestroyed()
     {
         SaveManager.UnRegister(this);
         _saver?.StopTrack();
-    }
-
-    private void CaptureArrival()
-    {
-        CaptureState();
-
-        // What an overfull hold has just spilled is the level's to keep.
-        if (PlotWithVoxels.All.Count > 0)
-            Level.Instance?.CaptureState();
     }
 }
 

@@ -75,11 +75,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData(), CanHaveBeenSaved);
         if (!IsOwn(_levelSavingData))
         {
-            // Left lying, it would be taken for this level's when the list of levels comes round again. But until
-            // the disk knows that its level is over, that is where a killed game would go on.
-            if (files.HasKey(LEVEL_SAVE_KEY) && PreferenceStore.Flush())
-                files.DeleteKey(LEVEL_SAVE_KEY);
-
+            // Another level's progress is replaced by this level's first moment, together with the level index.
             _levelSavingData = new LevelSavingData
             {
                 IslandData = new DestructionData[_islands.Length],

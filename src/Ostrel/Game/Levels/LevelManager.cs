@@ -1,3 +1,4 @@
+using System.Collections;
 using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Services.Saving;
 
@@ -13,6 +14,7 @@ public sealed class LevelManager : SceneComponent
     private static LevelManager _instance = null!;
     private static bool _isFirstInit = true;
     private static int? _levelIndex;
+    private static Routine? _resumingCaptures;
 
     /// <summary>Raised early: the scene opens at the end of the frame, and its data is not current yet.</summary>
     public static event Action? LevelLoaded;
@@ -60,10 +62,14 @@ public sealed class LevelManager : SceneComponent
 
     public static void Generate(LevelDataBase level)
     {
+        // Until the level has set itself up, what is on disk is all there is to go back to.
+        SaveManager.HoldCaptures();
         if (!_isFirstInit)
             _instance.Generators.ForEach(generator => generator.CleanUp());
 
         _instance.Generators.ForEach(generator => generator.Generate(level));
+        _resumingCaptures?.Stop();
+        _resumingCaptures = _instance.StartRoutine(ResumeCapturesOnceSetUp());
         LevelLoaded?.Invoke();
         CurrentLevelData = level;
         _isFirstInit = false;
@@ -106,6 +112,14 @@ public sealed class LevelManager : SceneComponent
     protected override void WhenEnabled() => VariableTracker.StartTrack(TrackedName, LevelIndex, ref LevelIndexChanged);
 
     protected override void WhenDisabled() => VariableTracker.EndTrack(TrackedName);
+
+    /// <summary>The level's first moment holds what the last level handed over, and what its objects restored.</summary>
+    private static IEnumerator ResumeCapturesOnceSetUp()
+    {
+        // The scene opens at the end of a frame, and its objects have set themselves up by the updates of the next.
+        yield return Wait.Until(() => !SceneDirector.IsLoading);
+        SaveManager.ResumeCaptures();
+    }
 
     private static void Visit(int index)
     {

@@ -3,6 +3,7 @@ using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.UI.Popups;
 using Quorvel.Services.Events;
+using Quorvel.Services.Saving;
 using Quorvel.Services.Sound;
 
 namespace Quorvel.Ostrel.Game.Loop;
@@ -75,6 +76,8 @@ public sealed class GameLogic : ExtendedSceneComponent
 
     public void LevelFail()
     {
+        // A restart goes back to the moment before the boat went down.
+        SaveManager.HoldCaptures();
         // Enemies do not wait for the first press: such a level is started for the player, and lost at once.
         if (_isAwaitingStart)
         {

@@ -1,4 +1,3 @@
-using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
@@ -56,17 +55,7 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
         if (!IsSaveUnitsThroughLevel)
             return;
 
-        SaveManager.Register(this);
-        if (CacheSingle<BuildingUnitHolderSaverThroughLevel>.Read() is { } carried)
-        {
-            CacheSingle<BuildingUnitHolderSaverThroughLevel>.Clear();
-            carried.Restore(this);
-            Log.Guard(() => CaptureState(), this);
-        }
-        else
-            RestoreState(null);
-
-        _saver.StartTrack(this, () => CacheSingle<BuildingUnitHolderSaverThroughLevel>.Bind(_saver));
+        _saver.Begin(this);
     }
 
     protected override void WhenDestroyed()

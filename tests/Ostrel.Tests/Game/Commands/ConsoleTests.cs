@@ -93,6 +93,7 @@ public sealed class ConsoleTests : IDisposable
         Enter(line);
 
         Assert.Equal((sceneNow, false), (SceneLevelGenerator.CurrentLevelScene?.Name, File.Exists(file)));
+        _game.Step(2);
         _game.Relaunch(whileClosed: () => Assert.Equal(sceneNow == "Test1", File.Exists(file)));
         Assert.Equal("Test1", SceneLevelGenerator.CurrentLevelScene?.Name);
     }

@@ -17,8 +17,9 @@ public sealed class ShippedLevelTests
         List<string> mistakes = [];
         HashSet<string> houses = [];
 
-        foreach (var level in LevelManager.Config.Tutorial.Concat(LevelManager.Config.Main))
+        foreach (var (index, level) in LevelManager.Config.Tutorial.Concat(LevelManager.Config.Main).Index())
         {
+            LevelManager.CurrentLevelIndex = index;
             LevelManager.Generate(level);
             game.Step(4);
 

@@ -7,31 +7,40 @@ namespace Quorvel.Ostrel.Tests.Game.Saving;
 
 public sealed class InterruptedSaveTests : SavedGameTest
 {
-    private static readonly string[] _files = [Preferences, LevelFile, HoldFile];
-
-    [Fact]
-    public void A_kill_just_after_a_capture_keeps_what_the_captured_cargo_was_spent_on()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_kill_after_a_purchase_keeps_it_with_its_price_or_neither(int frames, bool isOnDisk)
     {
+        var before = (InPreferences, Game.Hold.Count);
         while (Game.Hold.TryTakeVoxel(out var voxel))
             voxel.HideVoxel();
 
         Game.Find<Building>().Score += 10;
         Game.Coins.Add(1000, "Test");
         Game.Find<MergeGridController>().BuyUnit();
-        var bought = InPreferences;
+        var bought = (InPreferences, 0);
+        for (int frame = 0; frame < frames; frame++)
+            Game.Step();
+        if (isOnDisk)
+            Game.AwaitDisk();
 
-        KillAndRelaunch();
+        Game.Crash();
 
-        Assert.Equal((bought, 0, 3), (InPreferences, Game.Hold.Count, InPreferences.Units));
+        var kept = (InPreferences, Game.Hold.Count);
+        Assert.True(kept == bought || !isOnDisk && kept == before, $"{kept} is neither {before} nor {bought}");
     }
 
     [Fact]
-    public void A_kill_just_after_a_level_change_does_not_go_back_to_the_start_of_the_finished_level()
+    public void A_kill_a_second_after_a_level_change_does_not_go_back_to_the_finished_level()
     {
         int hold = Game.Hold.Count;
         EnterNextLevel();
+        Game.Run(1);
+        Game.AwaitDisk();
 
-        KillAndRelaunch();
+        Game.Crash();
 
         Assert.Equal((2, hold), (InPreferences.Level, Game.Hold.Count));
     }
@@ -71,19 +80,5 @@ public sealed class InterruptedSaveTests : SavedGameTest
     {
         PreferenceStore.Flush();
         Directory.CreateDirectory(PathOf(file) + SafeFile.PartialSuffix);
-    }
-
-    /// <summary>Starts again on the files as they are now, undoing what quitting adds to them.</summary>
-    private void KillAndRelaunch()
-    {
-        var left = _files.Select(PathOf).Where(File.Exists).ToDictionary(path => path, File.ReadAllBytes);
-        Game.Relaunch(() =>
-        {
-            foreach (string path in _files.Select(PathOf))
-                File.Delete(path);
-
-            foreach (var (path, content) in left)
-                File.WriteAllBytes(path, content);
-        });
     }
 }

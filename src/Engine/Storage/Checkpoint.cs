@@ -1,0 +1,290 @@
+using System.Text;
+
+namespace Quorvel.Engine.Storage;
+
+/// <summary>
+/// Puts moments of the game on disk: the preferences and the save files captured with them, all or none. A moment is
+/// taken between frames and written on another thread, one after the other, so a kill loses the last moments but never
+/// mixes two. That is what keeps coins and the cargo they were paid for from both coming back.
+/// </summary>
+public static class Checkpoint
+{
+    /// <summary>The longest stretch of play that is not yet captured, while no preference changes.</summary>
+    public const float Interval = 3;
+
+    /// <summary>Names the files of a moment until all of them are in place; one left by a kill is finished at launch.</summary>
+    public const string JournalName = "saving.journal";
+
+    // Changes come in bursts, such as a coin a frame during a sale, and one write takes them all.
+    private const float PreferencesDelay = 0.4f;
+
+    private static readonly Dictionary<string, byte[]> _staged = [];
+    private static readonly Dictionary<string, byte[]> _onDisk = [];
+    private static Moment? _queued;
+    private static Task<Exception?>? _write;
+    private static Moment? _writing;
+    private static string _journal = "";
+    private static float _sinceTaken;
+    private static float _sincePreferencesChanged;
+    private static bool _isDiskFailing;
+    private static bool _isCapturing;
+    private static bool _isQueuedNew;
+    private static volatile bool _isAbandoned;
+
+    /// <summary>
+    /// Captures the world's save files into the moment being taken, through <see cref="Stage"/>. It answers false while
+    /// the world is between two moments that may be kept, and then nothing is written, the preferences included.
+    /// </summary>
+    public static Func<bool>? CaptureWorld { get; set; }
+
+    /// <summary>Whether every moment taken so far is on disk, or was refused by it.</summary>
+    public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
+
+    /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
+    public static void Open(string folder)
+    {
+        _journal = Path.Combine(folder, JournalName);
+        FinishInterrupted();
+        PreferenceStore.Open(folder);
+    }
+
+    /// <summary>
+    /// Saves a file: into the moment being taken, or else at once, after the moments before it. Outside a capture
+    /// only what agrees with them is saved, such as a mended record.
+    /// </summary>
+    public static void Save(string path, byte[] content)
+    {
+        if (_isCapturing)
+        {
+            _staged[path] = content;
+            return;
+        }
+
+        Settle();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.Replace(path, stream => stream.Write(content));
+            _onDisk[path] = content;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Report(error, new Moment(null, new() { [path] = content }));
+        }
+    }
+
+    /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
+    public static byte[]? Unwritten(string path) =>
+        _queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path);
+
+    /// <summary>Forgets the file, which is about to go, in every moment still to be written.</summary>
+    public static void Forget(string path)
+    {
+        Settle();
+        _onDisk.Remove(path);
+    }
+
+    /// <summary>Takes a moment now, to be written by the end of the frame.</summary>
+    /// <returns>False when the world asked to wait.</returns>
+    public static bool Take() => Take(CaptureWorld);
+
+    /// <inheritdoc cref="Take()"/>
+    /// <param name="captureWorld">Stages the world's files, or answers false before it stages any.</param>
+    public static bool Take(Func<bool>? captureWorld)
+    {
+        bool isAllowed = true;
+        _isCapturing = true;
+        try
+        {
+            isAllowed = captureWorld?.Invoke() != false;
+        }
+        finally
+        {
+            // One object that failed to capture costs only its own file, as before.
+            _isCapturing = false;
+            if (isAllowed)
+            {
+                var moment = new Moment(PreferenceStore.TakeChanges(), new(_staged));
+                _queued = _queued?.FollowedBy(moment) ?? moment;
+                (_sinceTaken, _sincePreferencesChanged, _isQueuedNew) = (0, 0, true);
+            }
+
+            _staged.Clear();
+        }
+
+        return isAllowed;
+    }
+
+    /// <summary>Has a moment taken at the end of this frame, if the world allows it then.</summary>
+    public static void TakeSoon() => _sinceTaken = Interval;
+
+    /// <summary>Takes a moment if something changed, and writes all that is waiting before it returns.</summary>
+    /// <returns>Whether the disk now has everything of the moments taken so far.</returns>
+    public static bool Flush()
+    {
+        if (PreferenceStore.IsChanged)
+            Take();
+
+        Settle();
+        return !_isDiskFailing;
+    }
+
+    /// <summary>Writes what is waiting, and waits for it. Nothing new is captured.</summary>
+    public static void Settle()
+    {
+        FinishWrite();
+        if (_queued is { } moment)
+        {
+            _queued = null;
+            Report(Write(moment), moment);
+        }
+    }
+
+    /// <summary>
+    /// Gives the game up as a kill would: moments not yet written are lost, and one that is being written stops at its
+    /// next step. The next <see cref="Open"/> finds the disk as the kill left it.
+    /// </summary>
+    public static void Abandon()
+    {
+        _isAbandoned = true;
+        _write?.Wait();
+        (_write, _writing, _queued) = (null, null, null);
+    }
+
+    internal static void TakeIfDue(float realSeconds)
+    {
+        if (_write is { IsCompleted: true })
+            FinishWrite();
+
+        _sinceTaken += realSeconds;
+        _sincePreferencesChanged = PreferenceStore.IsChanged ? _sincePreferencesChanged + realSeconds : 0;
+        if (_sincePreferencesChanged >= PreferencesDelay || _sinceTaken >= Interval && CaptureWorld is not null)
+            Take();
+
+        // A disk that refused is tried again with the next moment, not on every frame.
+        if (_write is null && _queued is not null && (!_isDiskFailing || _isQueuedNew))
+            StartWrite();
+    }
+
+    // Apart, as the closure would otherwise be made on every frame. On a thread of its own, so that a busy pool of
+    // workers cannot hold a moment back.
+    private static void StartWrite()
+    {
+        var moment = _queued!;
+        (_queued, _writing, _isQueuedNew) = (null, moment, false);
+        _write = Task.Factory.StartNew(
+            () => Write(moment), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private static void FinishWrite()
+    {
+        if (_write is not { } write)
+            return;
+
+        var moment = _writing!;
+        (_write, _writing) = (null, null);
+        Report(write.Result, moment);
+    }
+
+    private static void Report(Exception? failure, Moment moment)
+    {
+        if (failure is not null && !_isDiskFailing)
+            Log.Warning($"The game could not be saved and will be tried again: {failure.Message}");
+
+        // Nothing later may reach the disk without it, or the disk would hold parts of two moments.
+        _isDiskFailing = failure is not null;
+        if (_isDiskFailing)
+            _queued = _queued is null ? moment : moment.FollowedBy(_queued);
+    }
+
+    /// <summary>Puts every changed file of the moment in place, or, when the disk refuses, none of them.</summary>
+    private static Exception? Write(Moment moment)
+    {
+        List<(string Path, byte[] Content)> files = [];
+        if (moment.Preferences is { } preferences)
+            files.Add((PreferenceStore.FilePath, preferences.ToBytes()));
+
+        files.AddRange(moment.Files
+            .Where(file => !_onDisk.TryGetValue(file.Key, out var old) || !old.AsSpan().SequenceEqual(file.Value))
+            .Select(file => (file.Key, file.Value)));
+        if (files.Count == 0)
+            return null;
+
+        try
+        {
+            FinishInterrupted();
+            foreach (var (path, content) in files)
+            {
+                StopIfAbandoned();
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                SafeFile.WriteBeside(path, stream => stream.Write(content));
+            }
+
+            // One file is put in place in one step, so only several need the journal.
+            bool isJournaled = files.Count > 1;
+            if (isJournaled)
+            {
+                StopIfAbandoned();
+                SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Path)))));
+            }
+
+            foreach (var (path, content) in files)
+            {
+                StopIfAbandoned();
+                SafeFile.Finish(path);
+                _onDisk[path] = content;
+            }
+
+            StopIfAbandoned();
+            if (isJournaled)
+                File.Delete(_journal);
+
+            return null;
+        }
+        catch (OperationCanceledException) when (_isAbandoned)
+        {
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            // Before the journal, the old files are whole and the new ones can go; after it, the next launch ends the job.
+            if (!File.Exists(_journal))
+                files.Select(file => file.Path + SafeFile.PartialSuffix).Where(File.Exists).ToList().ForEach(File.Delete);
+
+            return error;
+        }
+    }
+
+    /// <summary>Puts in place what a moment that was cut off had written beside its files.</summary>
+    private static void FinishInterrupted()
+    {
+        if (!File.Exists(_journal))
+            return;
+
+        foreach (string path in File.ReadAllLines(_journal).Where(line => File.Exists(line + SafeFile.PartialSuffix)))
+            SafeFile.Finish(path);
+
+        File.Delete(_journal);
+        Log.Info("A save that was cut off has been finished.");
+    }
+
+    private static void StopIfAbandoned()
+    {
+        if (_isAbandoned)
+            throw new OperationCanceledException("The game was abandoned.");
+    }
+
+    /// <summary>The preferences, when they changed, and the save files, as they were at one moment.</summary>
+    private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, byte[]> Files)
+    {
+        /// <summary>This moment and a later one, as one: what the later one has replaces what this one had.</summary>
+        public Moment FollowedBy(Moment later)
+        {
+            var files = new Dictionary<string, byte[]>(Files);
+            foreach (var (path, content) in later.Files)
+                files[path] = content;
+
+            return new Moment(later.Preferences ?? Preferences, files);
+        }
+    }
+}
