@@ -29,7 +29,7 @@ public sealed class LevelManager : SceneComponent
     /// <summary>The saved place in the list, which goes back to the first main level after the last.</summary>
     public static int LevelIndex
     {
-        get => Math.Max(0, _levelIndex ??= SaveManager.LoadCount(LevelIndexKey));
+        get => _levelIndex ??= LoadPlace();
         set
         {
             _levelIndex = value;
@@ -41,7 +41,12 @@ public sealed class LevelManager : SceneComponent
     /// <summary>How many levels have been unlocked; it never goes back.</summary>
     public static int LastOpenedLevelIndex
     {
-        get => SaveManager.LoadCount(LastOpenedKey);
+        get
+        {
+            _levelIndex ??= LoadPlace();
+            return SaveManager.LoadCount(LastOpenedKey);
+        }
+
         set => SaveManager.Save(LastOpenedKey, value);
     }
 
@@ -106,6 +111,60 @@ public sealed class LevelManager : SceneComponent
     protected override void WhenEnabled() => VariableTracker.StartTrack(TrackedName, LevelIndex, ref LevelIndexChanged);
 
     protected override void WhenDisabled() => VariableTracker.EndTrack(TrackedName);
+
+    /// <summary>
+    /// Checks the saved place once a run. One that is damaged, or lost with the preferences, is taken from the level's
+    /// progress file, which knows its own level, or else from what is left of it.
+    /// </summary>
+    private static int LoadPlace()
+    {
+        int index = SaveManager.Load(LevelIndexKey, 0), unlocked = SaveManager.Load(LastOpenedKey, 0);
+        bool hasIndex = SaveManager.HasKey(LevelIndexKey), hasUnlocked = SaveManager.HasKey(LastOpenedKey);
+        bool isIndexSound = !hasIndex || index >= 0 && index < Config.Count;
+        bool isUnlockedSound = !hasUnlocked || SaveManager.IsCount(unlocked);
+        string[] faults =
+        [
+            .. isIndexSound ? [] : new[] { $"\"{LevelIndexKey}\" {index} is not a place among the {Config.Count} levels" },
+            .. isUnlockedSound ? [] : new[] { $"\"{LastOpenedKey}\" {unlocked} cannot be a count of levels" },
+        ];
+        if (faults.Length == 0 && hasIndex && hasUnlocked)
+            return index;
+
+        // Until the first win neither is saved, and the console may choose a place without a win.
+        var (saved, file) = SavedProgressLevel();
+        bool isLost = saved > unlocked || !hasIndex && hasUnlocked;
+        if (faults.Length == 0 && !isLost)
+            return index;
+
+        var (number, source) =
+            saved is { } level && (faults.Length > 0 || level > unlocked) ? (level, $"where {file} is")
+            : hasUnlocked && isUnlockedSound ? (unlocked, $"as far as \"{LastOpenedKey}\" goes")
+            : hasIndex && isIndexSound ? (index, $"at \"{LevelIndexKey}\"")
+            : (0, "from the start");
+        string recovery = $"play goes on at Level {number + 1}, {source}";
+        int place = Config.IndexOf(number);
+        if (faults.Length == 0)
+            Log.Info($"The saved place in the levels was lost; {recovery}.");
+        else if (isIndexSound)
+            SaveManager.Mend(LastOpenedKey, number, $"{faults[0]}; {recovery}");
+        else
+            SaveManager.Mend(LevelIndexKey, place, $"{string.Join("; ", faults)}; {recovery}");
+
+        SaveManager.Save(LastOpenedKey, number);
+        SaveManager.Save(LevelIndexKey, place);
+        return place;
+    }
+
+    /// <summary>The number of the level whose progress is saved, when there is a sound record of it.</summary>
+    private static (int? Number, string File) SavedProgressLevel()
+    {
+        var files = new FileSaveService();
+        string file = Path.GetFileName(files.GetFullPath(Level.LEVEL_SAVE_KEY));
+        var saved = files.Load(Level.LEVEL_SAVE_KEY, new LevelSavingData());
+        return files.HasKey(Level.LEVEL_SAVE_KEY) && saved.IsSound && SaveManager.IsCount(saved.LevelIndex)
+            ? (saved.LevelIndex, file)
+            : (null, file);
+    }
 
     private static void Visit(int index)
     {

@@ -33,7 +33,7 @@ public sealed class DamagedSaveTests : SavedGameTest
     public static IEnumerable<object[]> DamagedFiles =>
     [
         .. from file in new[] { Preferences, LevelFile, HoldFile, Analytics }
-           from damage in new[] { "missing", "empty", "truncated", "garbage", "null", "a list", "another record" }
+           from damage in new[] { "missing", "a folder", "empty", "truncated", "garbage", "null", "a list", "another record" }
            where (file, damage) != (Analytics, "empty")
            select new[] { file, damage },
         .. from file in new[] { LevelFile, HoldFile }
@@ -55,22 +55,25 @@ public sealed class DamagedSaveTests : SavedGameTest
 
         Game.Relaunch(() =>
         {
-            if (damage == "missing")
+            if (damage is "missing" or "a folder")
                 File.Delete(PathOf(file));
-            else
+            if (damage == "a folder")
+                Directory.CreateDirectory(PathOf(file));
+            else if (damage != "missing")
                 File.WriteAllText(PathOf(file), damaged = _damages[damage](File.ReadAllText(PathOf(file))));
         });
 
-        Assert.Equal(file == Preferences ? default : preferences, InPreferences);
-        Assert.Equal(file is Preferences or LevelFile ? default : level, InLevel);
+        // A file cut short keeps the values before the cut, and the level's file knows which level it is.
+        bool isLost = file == Preferences && damage != "truncated";
+        Assert.Equal(isLost ? (preferences.Level, 0, 0, 0, 0) : preferences, InPreferences);
+        Assert.Equal(file == LevelFile ? default : level, InLevel);
         Assert.Equal(file == HoldFile ? 0 : hold, Game.Hold.Count);
         AssertPlaysOn();
         Assert.Single(Game.Logged, entry => entry.Message.Contains(Path.GetFileName(file)));
         Assert.All(Game.TakeErrors(), error => Assert.Contains(" is damaged and was kept as ", error.Message));
         Assert.Equal(damaged, File.Exists(Kept(file)) ? File.ReadAllText(Kept(file)) : null);
-
-        // Without the preferences the player is back in the first level, and the record of the second is put by.
-        Assert.Equal(file == Preferences || file == LevelFile && damaged is not null, File.Exists(Kept(LevelFile)));
+        Assert.Equal(damage == "a folder", Directory.Exists(Kept(file)));
+        Assert.Equal(file == LevelFile && damaged is not null, File.Exists(Kept(LevelFile)));
     }
 
     [Theory]
@@ -139,6 +142,36 @@ public sealed class DamagedSaveTests : SavedGameTest
         var errors = Game.TakeErrors();
         Assert.All(errors, error => Assert.Contains(" is damaged and was kept as ", error.Message));
         Assert.Distinct(errors.Select(error => error.Message));
+    }
+
+    [Theory]
+    [InlineData("""{ "LevelIndex": 1000000000, "RealLevelIndex": 1000000000 }""", "is not a place among the 1 levels")]
+    [InlineData("""{ "LevelIndex": -7 }""", "is not a place among the 1 levels")]
+    [InlineData("""{ "RealLevelIndex": -1 }""", "-1 cannot be a count of levels")]
+    [InlineData("""{ "LevelIndex": null, "RealLevelIndex": null }""", "The saved place in the levels was lost")]
+    [InlineData("""{ "RealLevelIndex": null }""", "The saved place in the levels was lost")]
+    public void A_damaged_or_lost_place_in_the_levels_is_taken_from_the_level_file(string place, string fault)
+    {
+        var (preferences, level) = (InPreferences, InLevel);
+
+        RelaunchWith(file =>
+        {
+            var integers = file["integers"]!.AsObject();
+            foreach (var (key, value) in JsonNode.Parse(place)!.AsObject())
+            {
+                if (value is null)
+                    integers.Remove(key);
+                else
+                    integers[key] = value.DeepClone();
+            }
+        });
+
+        Assert.Equal((preferences, level), (InPreferences, InLevel));
+        AssertPlaysOn();
+        var told = Assert.Single(Game.Logged, entry => entry.Message.Contains("Level 2, where LevelProgressSave.sav is"));
+        Assert.Contains(fault, told.Message);
+        Assert.Equal(fault.Contains("lost") ? [] : [told], Game.TakeErrors());
+        Assert.False(File.Exists(Kept(LevelFile)));
     }
 
     [Theory]
