@@ -44,7 +44,12 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Starts the game as a new process would, after quitting the one that runs.</summary>
     public void Launch(string? scene = ShippedGame.FirstScene)
     {
-        _claim ??= new DataFolder(_dataFolder);
+        if (_claim is null)
+        {
+            _claim = new DataFolder(_dataFolder);
+            _claim.StartLog();
+        }
+
         if (_host is not null)
             Quitting?.Invoke();
 

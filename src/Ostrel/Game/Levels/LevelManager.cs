@@ -122,28 +122,30 @@ public sealed class LevelManager : SceneComponent
         bool hasIndex = SaveManager.HasKey(LevelIndexKey), hasUnlocked = SaveManager.HasKey(LastOpenedKey);
         bool isIndexSound = !hasIndex || index >= 0 && index < Config.Count;
         bool isUnlockedSound = !hasUnlocked || SaveManager.IsCount(unlocked);
-        string[] faults =
-        [
-            .. isIndexSound ? [] : new[] { $"\"{LevelIndexKey}\" {index} is not a place among the {Config.Count} levels" },
-            .. isUnlockedSound ? [] : new[] { $"\"{LastOpenedKey}\" {unlocked} cannot be a count of levels" },
-        ];
-        if (faults.Length == 0 && hasIndex && hasUnlocked)
+        List<string> faults = [];
+        if (!isIndexSound)
+            faults.Add($"\"{LevelIndexKey}\" {index} is not a place among the {Config.Count} levels");
+        if (!isUnlockedSound)
+            faults.Add($"\"{LastOpenedKey}\" {unlocked} cannot be a count of levels");
+
+        if (faults.Count == 0 && hasIndex && hasUnlocked)
             return index;
 
-        // Until the first win neither is saved, and the console may choose a place without a win.
+        // Neither is saved before the first win, and the console sets the place alone. So one is missing by loss only
+        // when the level's file is further on than the wins, or the wins are there without the place.
         var (saved, file) = SavedProgressLevel();
         bool isLost = saved > unlocked || !hasIndex && hasUnlocked;
-        if (faults.Length == 0 && !isLost)
+        if (faults.Count == 0 && !isLost)
             return index;
 
         var (number, source) =
-            saved is { } level && (faults.Length > 0 || level > unlocked) ? (level, $"where {file} is")
+            saved is { } level && (faults.Count > 0 || level > unlocked) ? (level, $"where {file} is")
             : hasUnlocked && isUnlockedSound ? (unlocked, $"as far as \"{LastOpenedKey}\" goes")
             : hasIndex && isIndexSound ? (index, $"at \"{LevelIndexKey}\"")
             : (0, "from the start");
         string recovery = $"play goes on at Level {number + 1}, {source}";
         int place = Config.IndexOf(number);
-        if (faults.Length == 0)
+        if (faults.Count == 0)
             Log.Info($"The saved place in the levels was lost; {recovery}.");
         else if (isIndexSound)
             SaveManager.Mend(LastOpenedKey, number, $"{faults[0]}; {recovery}");

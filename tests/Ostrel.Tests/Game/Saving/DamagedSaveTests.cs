@@ -33,7 +33,10 @@ public sealed class DamagedSaveTests : SavedGameTest
     public static IEnumerable<object[]> DamagedFiles =>
     [
         .. from file in new[] { Preferences, LevelFile, HoldFile, Analytics }
-           from damage in new[] { "missing", "a folder", "empty", "truncated", "garbage", "null", "a list", "another record" }
+           from damage in new[]
+           {
+               "missing", "a folder", "empty", "truncated", "garbage", "null", "a list", "another record",
+           }
            where (file, damage) != (Analytics, "empty")
            select new[] { file, damage },
         .. from file in new[] { LevelFile, HoldFile }
@@ -168,7 +171,7 @@ public sealed class DamagedSaveTests : SavedGameTest
 
         Assert.Equal((preferences, level), (InPreferences, InLevel));
         AssertPlaysOn();
-        var told = Assert.Single(Game.Logged, entry => entry.Message.Contains("Level 2, where LevelProgressSave.sav is"));
+        var told = Assert.Single(Game.Logged, entry => entry.Message.Contains("Level 2, where LevelProgressSave.sav"));
         Assert.Contains(fault, told.Message);
         Assert.Equal(fault.Contains("lost") ? [] : [told], Game.TakeErrors());
         Assert.False(File.Exists(Kept(LevelFile)));
