@@ -1,3 +1,4 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Services.Saving;
 
@@ -132,9 +133,13 @@ public sealed class LevelManager : SceneComponent
             return index;
 
         // Neither is saved before the first win, and the console sets the place alone. So one is missing by loss only
-        // when the level's file is further on than the wins, or the wins are there without the place.
+        // when the wins are there without the place, or the preferences came to harm and the level's file is ahead.
+        bool isLost = !hasIndex && hasUnlocked;
+        if (faults.Count == 0 && !isLost && !PreferenceStore.IsIncomplete)
+            return index;
+
         var (saved, file) = SavedProgressLevel();
-        bool isLost = saved > unlocked || !hasIndex && hasUnlocked;
+        isLost |= PreferenceStore.IsIncomplete && saved > unlocked;
         if (faults.Count == 0 && !isLost)
             return index;
 

@@ -148,32 +148,35 @@ public sealed class DamagedSaveTests : SavedGameTest
     }
 
     [Theory]
-    [InlineData("""{ "LevelIndex": 1000000000, "RealLevelIndex": 1000000000 }""", "is not a place among the 1 levels")]
-    [InlineData("""{ "LevelIndex": -7 }""", "is not a place among the 1 levels")]
-    [InlineData("""{ "RealLevelIndex": -1 }""", "-1 cannot be a count of levels")]
-    [InlineData("""{ "LevelIndex": null, "RealLevelIndex": null }""", "The saved place in the levels was lost")]
-    [InlineData("""{ "RealLevelIndex": null }""", "The saved place in the levels was lost")]
-    public void A_damaged_or_lost_place_in_the_levels_is_taken_from_the_level_file(string place, string fault)
+    [InlineData("""{ "LevelIndex": 1000000000, "RealLevelIndex": 1000000000 }""", "not a place among the 1 levels", 1)]
+    [InlineData("""{ "LevelIndex": -7 }""", "not a place among the 1 levels; play goes on at Level 2, where", 1)]
+    [InlineData("""{ "RealLevelIndex": -1 }""", "-1 cannot be a count of levels; play goes on at Level 2, where", 1)]
+    [InlineData("""{ "LevelIndex": null }""", "lost; play goes on at Level 2, as far as \"RealLevelIndex\" goes", 0)]
+    [InlineData("no file", "lost; play goes on at Level 2, where LevelProgressSave.sav is", 0)]
+    public void A_damaged_or_lost_place_in_the_levels_is_taken_from_what_is_left(
+        string integers, string told, int errors)
     {
         var (preferences, level) = (InPreferences, InLevel);
 
-        RelaunchWith(file =>
-        {
-            var integers = file["integers"]!.AsObject();
-            foreach (var (key, value) in JsonNode.Parse(place)!.AsObject())
+        if (integers == "no file")
+            Game.Relaunch(() => File.Delete(PathOf(Preferences)));
+        else
+            RelaunchWith(file =>
             {
-                if (value is null)
-                    integers.Remove(key);
-                else
-                    integers[key] = value.DeepClone();
-            }
-        });
+                foreach (var (key, value) in JsonNode.Parse(integers)!.AsObject())
+                {
+                    if (value is null)
+                        file["integers"]!.AsObject().Remove(key);
+                    else
+                        file["integers"]![key] = value.DeepClone();
+                }
+            });
 
-        Assert.Equal((preferences, level), (InPreferences, InLevel));
+        Assert.Equal(integers == "no file" ? (preferences.Level, 0, 0, 0, 0) : preferences, InPreferences);
+        Assert.Equal(level, InLevel);
         AssertPlaysOn();
-        var told = Assert.Single(Game.Logged, entry => entry.Message.Contains("Level 2, where LevelProgressSave.sav"));
-        Assert.Contains(fault, told.Message);
-        Assert.Equal(fault.Contains("lost") ? [] : [told], Game.TakeErrors());
+        Assert.Contains(told, Assert.Single(Game.Logged, entry => entry.Message.Contains("play goes on at")).Message);
+        Assert.Equal(errors, Game.TakeErrors().Count);
         Assert.False(File.Exists(Kept(LevelFile)));
     }
 
