@@ -24,6 +24,7 @@ internal sealed class Launcher(DataFolder folder)
         WarmUp.Begin(folder.FullPath, content);
         var input = new InputDevice();
         using var window = new GameWindow(input);
+        folder.StartLog();
         using var sound = SoundOutput.TryOpen();
         var platform = new Platform
         {

@@ -18,9 +18,14 @@ internal static class Program
           --help          Show this text
         """;
 
+    private static DataFolder? _folder;
+
+    /// <summary>Says why on the console, and also in the log once the data folder is open.</summary>
     public static int Fail(string reason, int exitCode = Failed)
     {
-        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        string line = reason.ReplaceLineEndings(" ");
+        Console.Error.WriteLine(line);
+        _folder?.WriteLog(new LogEntry(LogLevel.Error, line, null));
         return exitCode;
     }
 
@@ -44,17 +49,28 @@ internal static class Program
     {
         try
         {
-            using var folder = new DataFolder(dataFolder);
-            new Launcher(folder).Play();
-            return 0;
+            _folder = new DataFolder(dataFolder);
         }
-        catch (ContentException mistake)
+        catch (DataFolderException refusal)
         {
-            return Fail($"The game's content is broken: {mistake.Message}");
+            return Fail(refusal.Message);
         }
-        catch (Exception error) when (error is DataFolderException || SafeFile.IsDiskFailure(error))
+
+        using (_folder)
         {
-            return Fail(error.Message);
+            try
+            {
+                new Launcher(_folder).Play();
+                return 0;
+            }
+            catch (ContentException mistake)
+            {
+                return Fail($"The game's content is broken: {mistake.Message}");
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
+            {
+                return Fail(error.Message);
+            }
         }
     }
 }

@@ -27,6 +27,9 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Raised before a relaunch, while the game that is about to quit is whole.</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised as the game is killed, before it is abandoned in the middle of a frame.</summary>
+    public event Action? Crashing;
+
     public event Action? Stepped;
 
     public FlightPlan Plan => plan;
@@ -44,7 +47,12 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Starts the game as a new process would, after quitting the one that runs.</summary>
     public void Launch(string? scene = ShippedGame.FirstScene)
     {
-        _claim ??= new DataFolder(_dataFolder);
+        if (_claim is null)
+        {
+            _claim = new DataFolder(_dataFolder);
+            _claim.StartLog();
+        }
+
         if (_host is not null)
             Quitting?.Invoke();
 
@@ -62,6 +70,28 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
         };
         _host = new GameHost(platform, scene);
         Launched?.Invoke();
+    }
+
+    /// <summary>
+    /// Kills the game in the middle of a frame, as SIGKILL would: no quit hook runs, and the writes that were still
+    /// pending are lost. Then starts it again on what the disk holds.
+    /// </summary>
+    public void Crash()
+    {
+        Crashing?.Invoke();
+        Frames++;
+        try
+        {
+            Host.Tick(Clock.Step, draw: () => throw new Killed());
+        }
+        catch (Killed)
+        {
+            // The frame stops where the drawing would have begun, with the world updated and nothing destroyed yet.
+        }
+
+        Host.Abandon();
+        _host = null;
+        Launch();
     }
 
     public void Step() => Step(plan.IsShown && FrameRunner is null);
@@ -123,6 +153,8 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 
         Stepped?.Invoke();
     }
+
+    private sealed class Killed : Exception;
 
     /// <summary>Keeps pace with the game's frames, however fast they are stepped.</summary>
     private sealed class SteppedWallClock : TimeProvider

@@ -71,7 +71,9 @@ public static class AnalyticsLog
         try
         {
             string path = Path.Combine(folder, FileName);
-            if (!_isChecked && File.Exists(path) && !EndsInAnEvent(File.ReadAllBytes(path)))
+            if (!_isChecked && Directory.Exists(path))
+                SafeFile.SetAside(path, "it is a folder, not a file");
+            else if (!_isChecked && File.Exists(path) && !EndsInAnEvent(File.ReadAllBytes(path)))
                 SafeFile.SetAside(path, "its last line is not a whole event");
 
             _isChecked = true;

@@ -25,14 +25,18 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(FullPath);
             _claim = Claim(Path.Combine(FullPath, LockName));
 
-            // Made anew, which also proves that files can be replaced here.
+            // The last run's log stays until this one is under way, so that a launch that fails can say why in it.
             string log = Path.Combine(FullPath, LogName);
-            File.Delete(log);
-            _log = new FileStream(log, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _log = new FileStream(log, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _log.Seek(0, SeekOrigin.End);
+
+            // Saving replaces files, which needs more than the right to change one.
+            File.Create(log + SafeFile.PartialSuffix, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             _claim?.Dispose();
+            _log?.Dispose();
             throw new DataFolderException($"The data folder {FullPath} cannot be written to: {error.Message}");
         }
     }
@@ -42,6 +46,13 @@ public sealed class DataFolder : IDisposable
     /// <summary>Where the platform keeps a program's data for this user.</summary>
     public static string PerUser(string name) =>
         Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), name);
+
+    /// <summary>Empties the log of the runs before, once this one is under way.</summary>
+    public void StartLog()
+    {
+        lock (_logLock)
+            _log.SetLength(0);
+    }
 
     /// <summary>Adds a line to the log file, which starts over when it has grown long. Safe on any thread.</summary>
     public void WriteLog(LogEntry entry)

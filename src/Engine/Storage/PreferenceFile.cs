@@ -16,7 +16,13 @@ internal sealed record PreferenceFile(
     /// <summary>Reads the file. A missing one is empty; a damaged one is set aside and gives what it can.</summary>
     public static PreferenceFile Read(string path, out bool wasDamaged)
     {
-        wasDamaged = false;
+        wasDamaged = Directory.Exists(path);
+        if (wasDamaged)
+        {
+            SafeFile.SetAside(path, "it is a folder, not a file");
+            return Empty();
+        }
+
         byte[] json = [];
         try
         {
@@ -42,41 +48,75 @@ internal sealed record PreferenceFile(
             ? file
             : throw new JsonException("A value is null.");
 
-    /// <summary>One bad value need not cost all the others, as long as the file around it is whole.</summary>
+    /// <summary>
+    /// One bad value need not cost all the others, nor a file cut short the values before the cut. A section may be
+    /// missing, and a value that the file ends on may itself be cut short, so it is left out.
+    /// </summary>
     private static PreferenceFile Salvage(byte[] json)
     {
+        var salvaged = Empty();
+        var format = PreferenceJson.Default;
+        var reader = new Utf8JsonReader(json, isFinalBlock: false, state: default);
         try
         {
-            using var document = JsonDocument.Parse(json);
-            var (root, format) = (document.RootElement, PreferenceJson.Default);
-            return new(
-                Salvage(root.GetProperty("integers"), format.Int32),
-                Salvage(root.GetProperty("floats"), format.Single),
-                Salvage(root.GetProperty("texts"), format.String));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return salvaged;
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string section = reader.GetString()!;
+                bool isWhole = section switch
+                {
+                    "integers" => Salvage(ref reader, salvaged.Integers, format.Int32),
+                    "floats" => Salvage(ref reader, salvaged.Floats, format.Single),
+                    "texts" => Salvage(ref reader, salvaged.Texts, format.String),
+                    _ => reader.Read() && reader.TrySkip(),
+                };
+                if (!isWhole)
+                    break;
+            }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
+        catch (JsonException)
         {
-            return Empty();
+            // The file breaks off here; what came before the break is kept.
         }
+
+        return salvaged;
     }
 
-    private static Dictionary<string, T> Salvage<T>(JsonElement section, JsonTypeInfo<T> kind)
+    /// <returns>Whether the section was read to its end.</returns>
+    private static bool Salvage<T>(ref Utf8JsonReader reader, Dictionary<string, T> values, JsonTypeInfo<T> kind)
     {
-        Dictionary<string, T> values = [];
-        foreach (var entry in section.EnumerateObject())
+        if (!reader.Read())
+            return false;
+        if (reader.TokenType != JsonTokenType.StartObject)
+            return reader.TrySkip();
+
+        while (reader.Read())
         {
+            if (reader.TokenType == JsonTokenType.EndObject)
+                return true;
+
+            string key = reader.GetString()!;
+            if (!reader.Read())
+                return false;
+
+            var value = reader;
             try
             {
-                if (entry.Value.Deserialize(kind) is { } value)
-                    values[entry.Name] = value;
+                if (JsonSerializer.Deserialize(ref value, kind) is { } read)
+                    values[key] = read;
             }
             catch (JsonException)
             {
                 // It is still in the file that was set aside.
             }
+
+            if (!reader.TrySkip())
+                return false;
         }
 
-        return values;
+        return false;
     }
 }
 

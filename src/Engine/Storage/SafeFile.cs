@@ -37,14 +37,19 @@ public static class SafeFile
     /// <summary>Puts what was written beside the file in its place, in one step.</summary>
     public static void Finish(string path) => File.Move(path + PartialSuffix, path, overwrite: true);
 
-    /// <summary>Moves an unreadable file to a free <c>*.corrupt</c> name and says so in the log.</summary>
+    /// <summary>
+    /// Moves an unreadable file, or a folder in its place, to a free <c>*.corrupt</c> name and says so in the log.
+    /// </summary>
     public static void SetAside(string path, string reason)
     {
         string kept = path + CorruptSuffix;
         for (int copy = 2; Path.Exists(kept); copy++)
             kept = $"{path}.{copy}{CorruptSuffix}";
 
-        File.Move(path, kept);
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
     }
 

@@ -46,6 +46,8 @@ public sealed class FileSaveService : IRawSaveService
     public T Load<T>(string path, T defaultValue)
     {
         string file = GetFullPath(path);
+        if (Directory.Exists(file))
+            SetAside(path, "it is a folder, not a file");
         if (!HasKey(file))
             return defaultValue;
         if (TryRead(file, out T? value))

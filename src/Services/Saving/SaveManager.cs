@@ -23,8 +23,10 @@ public static class SaveManager
         InternalService.Load(key, defaultValue, isSound);
 
     /// <summary>A count that only goes up. One below zero, or too high to count on from, is set aside.</summary>
-    public static int LoadCount(string key, int defaultValue = 0) =>
-        Load(key, defaultValue, static count => count is >= 0 and < int.MaxValue / 2);
+    public static int LoadCount(string key, int defaultValue = 0) => Load(key, defaultValue, IsCount);
+
+    /// <summary>Whether the number can be a count that only goes up, and still be counted on from.</summary>
+    public static bool IsCount(int number) => number is >= 0 and < int.MaxValue / 2;
 
     /// <summary>A number from zero to the most. Any other is set aside and replaced by the nearest.</summary>
     public static int LoadUpTo(string key, int most, int defaultValue = 0)

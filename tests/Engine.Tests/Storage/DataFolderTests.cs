@@ -22,6 +22,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void The_last_run_s_log_stays_until_this_run_is_under_way()
+    {
+        string log = Path.Combine(_root, DataFolder.LogName);
+        File.WriteAllText(log, "10:00:00 Info: The last run\n");
+
+        using (var failed = new DataFolder(_root))
+            failed.WriteLog(new LogEntry(LogLevel.Error, "The window cannot be opened", null));
+
+        Assert.Matches("^10:00:00 Info: The last run\n[0-9:]+ Error: The window cannot be opened\n$",
+            File.ReadAllText(log));
+        using (var started = new DataFolder(_root))
+        {
+            started.StartLog();
+            started.WriteLog(new LogEntry(LogLevel.Info, "Under way", null));
+        }
+
+        Assert.Matches("^[0-9:]+ Info: Under way\n$", File.ReadAllText(log));
+        Assert.Equal([Path.Combine(_root, "game.lock"), log], Directory.GetFiles(_root).Order());
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_named_as_unwritable()
     {
         string file = Path.Combine(_root, "file");

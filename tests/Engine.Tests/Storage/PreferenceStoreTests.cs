@@ -66,16 +66,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("\0\u00ff garbage")]
-    [InlineData("[1, 2]")]
-    [InlineData("""{ "integers": { "coins": 5""")]
-    [InlineData("""{ "integers": { "coins": 5 } }""")]
-    [InlineData("""{ "integers": null, "floats": {}, "texts": {} }""")]
-    [InlineData("""{ "integers": { "coins": 99999999999 }, "floats": {}, "texts": {} }""")]
-    [InlineData("""{ "integers": {}, "floats": {}, "texts": { "name": null } }""")]
-    public void A_damaged_file_is_reported_once_and_kept_beside_earlier_ones(string damaged)
+    [InlineData("", 0)]
+    [InlineData("null", 0)]
+    [InlineData("\0\u00ff garbage", 0)]
+    [InlineData("[1, 2]", 0)]
+    [InlineData("""{ "integers": { "coins": 5""", 0)]
+    [InlineData("""{ "integers": { "gems": 2, "coins": 5,""", 5)]
+    [InlineData("""{ "integers": { "coins": 5 } }""", 5)]
+    [InlineData("""{ "integers": { "coins": 5 }, "floats": {}, "texts": { "name": "Ann""", 5)]
+    [InlineData("""{ "texts": { "name": "Ann" }, "integers": { "coins": 5 }, "floats": { "speed": 1.5""", 5)]
+    [InlineData("""{ "integers": null, "floats": {}, "texts": {} }""", 0)]
+    [InlineData("""{ "integers": { "coins": 99999999999 }, "floats": {}, "texts": {} }""", 0)]
+    [InlineData("""{ "integers": { "coins": "5", "gems": 2 }, "floats": {}, "texts": { "name": null } }""", 0)]
+    public void A_damaged_file_is_reported_once_kept_beside_earlier_ones_and_gives_what_it_can(
+        string damaged, int coins)
     {
         File.WriteAllText(StorePath + ".corrupt", "earlier");
 
@@ -83,10 +87,25 @@ public sealed class PreferenceStoreTests : IDisposable
         PreferenceStore.SetInt("coins", PreferenceStore.GetInt("coins") + 1);
         _game.Relaunch();
 
-        Assert.Equal(1, PreferenceStore.GetInt("coins"));
+        Assert.Equal(coins + 1, PreferenceStore.GetInt("coins"));
+        Assert.Equal(damaged.Contains("\"gems\": 2"), PreferenceStore.HasKey("gems"));
+        Assert.Equal(damaged.Contains("\"name\": \"Ann\" }"), PreferenceStore.HasKey("name"));
         Assert.Single(_game.TakeErrors());
         Assert.Equal("earlier", File.ReadAllText(StorePath + ".corrupt"));
         Assert.Equal(damaged, File.ReadAllText(StorePath + ".2.corrupt"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_file_is_set_aside_and_named_as_a_folder()
+    {
+        _game.Relaunch(() => Directory.CreateDirectory(Path.Combine(StorePath, "inside")));
+        PreferenceStore.SetInt("coins", 1);
+        _game.Relaunch();
+
+        Assert.Equal(1, PreferenceStore.GetInt("coins"));
+        Assert.Contains("is a folder", Assert.Single(_game.TakeErrors()).Message);
+        Assert.True(Directory.Exists(Path.Combine(StorePath + ".corrupt", "inside")));
+        Assert.Empty(Warnings);
     }
 
     [Fact]

@@ -98,6 +98,22 @@ public sealed class FileSaveServiceTests
         Assert.Equal(2, _saves.Load("Level", Hold.Of(9)).Level);
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_a_save_is_named_as_one_and_kept_and_saving_goes_on()
+    {
+        using var game = new TestHost();
+        string file = _saves.GetFullPath("Level");
+        Directory.CreateDirectory(Path.Join(file, "inside"));
+
+        Assert.Equal(9, _saves.Load("Level", 9));
+        _saves.Save("Level", 2);
+
+        Assert.Contains("Level.sav is damaged and was kept as Level.sav.corrupt: it is a folder",
+            Assert.Single(game.TakeErrors()).Message);
+        Assert.True(Directory.Exists(Path.Join(file + ".corrupt", "inside")));
+        Assert.Equal(2, _saves.Load("Level", 9));
+    }
+
     private sealed class Chain
     {
         public Chain? Next;

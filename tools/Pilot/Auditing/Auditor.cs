@@ -10,6 +10,7 @@ internal sealed class Auditor
 
     private readonly Logbook _logbook;
     private readonly OfferAudit _offers;
+    private readonly CrashAudit _crashes;
 
     public Auditor(Flight flight, Logbook logbook)
     {
@@ -18,13 +19,21 @@ internal sealed class Auditor
         var stock = new StockAudit(Report);
         var scene = new SceneAudit(logbook, Report);
         _offers = new OfferAudit(logbook, coins, stock, Report);
+        _crashes = new CrashAudit(Report);
         flight.Launched += () =>
         {
             coins.Listen();
             stock.Listen();
             _offers.Listen();
+            _crashes.Listen();
         };
         flight.Quitting += stock.NoteQuit;
+        flight.Crashing += () =>
+        {
+            _crashes.NoteCrash();
+            stock.NoteCrash();
+            coins.NoteCrash();
+        };
         flight.Stepped += () =>
         {
             _offers.Check();
@@ -47,6 +56,7 @@ internal sealed class Auditor
         report["offersTaken"] = _offers.Taken.Values.Sum();
         report["offerKinds"] = new JsonObject(
             _offers.Taken.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value)));
+        report["crashes"] = _crashes.Crashes;
         report["violations"] = Violations;
     }
 }

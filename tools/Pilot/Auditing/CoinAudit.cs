@@ -23,6 +23,9 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
     /// <summary>Notes that an ad has paid for the upgrade of this frame, if there is one.</summary>
     public void WaivePrice() => _upgradesPrice = 0;
 
+    /// <summary>The balance goes back with the rest of the moment that the disk had.</summary>
+    public void NoteCrash() => _expected = null;
+
     public void Listen()
     {
         _coins = Purser.Coins;

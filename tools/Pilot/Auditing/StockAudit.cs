@@ -54,6 +54,9 @@ internal sealed class StockAudit(Action<string> report) : ISaveable
 
     public void NoteQuit() => Depart(Passage.Relaunch, now => now.Saved + now.Underway);
 
+    /// <summary>A kill goes back to a moment that the disk had, which the crash audit holds the relaunch to.</summary>
+    public void NoteCrash() => (_expected, _captured, _passage) = (null, null, Passage.Relaunch);
+
     public void Check()
     {
         var boat = Lookout.PlayerBoat;

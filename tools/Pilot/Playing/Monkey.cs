@@ -2,38 +2,66 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Props;
 using Quorvel.Ostrel.Game.Boats;
+using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Services.Events;
 
 namespace Quorvel.Pilot.Playing;
 
 /// <summary>Does what no sensible player would, at the wrong moment.</summary>
-internal sealed class Monkey(Flight flight, Hand hand, Random chance)
+internal sealed class Monkey
 {
     // Without the console's key, since its commands make coins and levels out of nothing.
     private static readonly Key[] _keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Backquote)];
 
-    private Vector2 AnyPixel => Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+    // Of the moments when a kill does most harm, about one in this many is followed by one.
+    private const int OddsOfAKillAfterAMoment = 5;
+    private const int LongestFramesToAKill = 90;
+
+    // A sale is one moment, however many voxels it takes.
+    private const int FramesBetweenSales = 120;
+
+    private readonly Flight _flight;
+    private readonly Hand _hand;
+    private readonly Random _chance;
+    private int? _killAtFrame;
+    private int _lastSaleFrame = int.MinValue;
+
+    public Monkey(Flight flight, Hand hand, Random chance)
+    {
+        (_flight, _hand, _chance) = (flight, hand, chance);
+        flight.Launched += ListenForMoments;
+        flight.Stepped += () =>
+        {
+            if (_flight.Frames >= _killAtFrame)
+                Kill();
+        };
+    }
+
+    private Vector2 AnyPixel => Screen.Size * new Vector2(_chance.NextSingle(), _chance.NextSingle());
 
     /// <returns>What it did.</returns>
     public string Meddle()
     {
         (string Name, int Odds, Action Do)[] antics =
         [
-            ("click", 5, () => hand.Click(AnyPixel, Moment(0.3f))),
+            ("click", 5, () => _hand.Click(AnyPixel, Moment(0.3f))),
             ("button", 10, PressAnyButton),
-            ("drag", 4, () => hand.Drag(AnyPixel, AnyPixel)),
-            ("veer", 5, () => hand.Steer(Quaternion.FromEuler(0, chance.Next(360), 0) * Vector3.Left, Moment(3))),
+            ("drag", 4, () => _hand.Drag(AnyPixel, AnyPixel)),
+            ("veer", 5, () => _hand.Steer(Quaternion.FromEuler(0, _chance.Next(360), 0) * Vector3.Left, Moment(3))),
             ("dare", 3, CourtDanger),
-            ("clock", 1, () => flight.ShiftWallClock(TimeSpan.FromHours(chance.Next(-48, 200)))),
-            ("key", 1, () => hand.Type(_keys[chance.Next(_keys.Length)])),
-            ("idle", 1, () => hand.Rest(Moment(6))),
+            ("clock", 1, () => _flight.ShiftWallClock(TimeSpan.FromHours(_chance.Next(-48, 200)))),
+            ("key", 1, () => _hand.Type(_keys[_chance.Next(_keys.Length)])),
+            ("idle", 1, () => _hand.Rest(Moment(6))),
             ("focus", 2, () => LeaveWindow(WindowEvent.FocusLost, WindowEvent.FocusGained)),
             ("minimise", 1, () => LeaveWindow(WindowEvent.Minimised, WindowEvent.Restored)),
             ("resize", 1, Resize),
-            ("stall", 1, () => flight.Stall(seconds: 10)),
+            ("stall", 1, () => _flight.Stall(seconds: 10)),
             ("restart", 1, Restart),
-            ("relaunch", 1, () => flight.Launch()),
+            ("relaunch", 1, () => _flight.Launch()),
+            ("kill", 1, Kill),
         ];
-        int roll = chance.Next(antics.Sum(antic => antic.Odds));
+        int roll = _chance.Next(antics.Sum(antic => antic.Odds));
         var (name, _, act) = antics.First(antic => (roll -= antic.Odds) < 0);
         act();
         return name;
@@ -41,16 +69,48 @@ internal sealed class Monkey(Flight flight, Hand hand, Random chance)
 
     private static List<Button> Buttons() => SceneDirector.FindAll<Button>();
 
+    private void Kill()
+    {
+        _killAtFrame = null;
+        _flight.Crash();
+    }
+
+    /// <summary>A sale, a purchase, a merge, a win or a sinking is sometimes followed by a kill, soon or at once.</summary>
+    private void ListenForMoments()
+    {
+        ResourcesSellingBuilding.VoxelSold += _ =>
+        {
+            if (_flight.Frames - _lastSaleFrame > FramesBetweenSales)
+                MayKillSoon();
+
+            _lastSaleFrame = _flight.Frames;
+        };
+        Purser.Coins.CountChanged += change =>
+        {
+            if (change < 0)
+                MayKillSoon();
+        };
+        MergeTile.Merged += _ => MayKillSoon();
+        EventManager.Add(MainEnumEvent.Win, MayKillSoon);
+        EventManager.Add(MainEnumEvent.Fail, MayKillSoon);
+    }
+
+    private void MayKillSoon()
+    {
+        if (_killAtFrame is null && _chance.Next(OddsOfAKillAfterAMoment) == 0)
+            _killAtFrame = _flight.Frames + _chance.Next(LongestFramesToAKill);
+    }
+
     // Mostly short, since faults hide in the frames just after a press.
-    private float Moment(float longest) => Clock.Step + longest * MathF.Pow(chance.NextSingle(), 3);
+    private float Moment(float longest) => Clock.Step + longest * MathF.Pow(_chance.NextSingle(), 3);
 
     private void PressAnyButton()
     {
-        hand.LetGo();
+        _hand.LetGo();
         var pixels = Buttons().Select(UIPointer.PointOn).OfType<Vector2>().DefaultIfEmpty(AnyPixel).ToList();
-        var pixel = pixels[chance.Next(pixels.Count)];
-        for (int clicks = chance.Next(1, 3); clicks > 0; clicks--)
-            hand.Click(pixel, Moment(0.6f));
+        var pixel = pixels[_chance.Next(pixels.Count)];
+        for (int clicks = _chance.Next(1, 3); clicks > 0; clicks--)
+            _hand.Click(pixel, Moment(0.6f));
     }
 
     private void CourtDanger()
@@ -60,29 +120,29 @@ internal sealed class Monkey(Flight flight, Hand hand, Random chance)
 
         SceneComponent[] dangers = [.. Mine.Active, .. Boat.Active.Where(other => other != boat)];
         var danger = dangers.MinBy(it => Vector3.Distance(it.Object.Position, boat.Object.Position));
-        for (int glances = chance.Next(40); glances > 0 && danger.IsLive() && boat.IsLive(); glances--)
-            hand.Steer(danger.Object.Position - boat.Object.Position, 0.2f);
+        for (int glances = _chance.Next(40); glances > 0 && danger.IsLive() && boat.IsLive(); glances--)
+            _hand.Steer(danger.Object.Position - boat.Object.Position, 0.2f);
     }
 
     private void LeaveWindow(WindowEvent away, WindowEvent back)
     {
-        flight.Host.Post(away);
-        flight.Run(Moment(2));
-        flight.Host.Post(back);
-        flight.Step();
+        _flight.Host.Post(away);
+        _flight.Run(Moment(2));
+        _flight.Host.Post(back);
+        _flight.Step();
     }
 
     private void Resize()
     {
-        flight.Input.ScreenSize = new Vector2(chance.Next(200, 1900), chance.Next(200, 1100));
-        flight.Run(Moment(2));
-        flight.Input.ScreenSize = flight.Plan.ScreenSize;
-        flight.Step();
+        _flight.Input.ScreenSize = new Vector2(_chance.Next(200, 1900), _chance.Next(200, 1100));
+        _flight.Run(Moment(2));
+        _flight.Input.ScreenSize = _flight.Plan.ScreenSize;
+        _flight.Step();
     }
 
     private void Restart()
     {
-        if (hand.TryClick(Buttons().Where(button => button.Name == "Pause")))
-            hand.TryClick(Buttons().Where(button => button.Name == "Restart"));
+        if (_hand.TryClick(Buttons().Where(button => button.Name == "Pause")))
+            _hand.TryClick(Buttons().Where(button => button.Name == "Restart"));
     }
 }

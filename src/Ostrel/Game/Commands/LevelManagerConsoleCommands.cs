@@ -53,7 +53,7 @@ public static class LevelManagerConsoleCommands
 
     private static bool TrySelect(int index)
     {
-        if (index < 0)
+        if (index < 0 || index >= Config.Count)
         {
             Log.Error($"There is no level {index}.");
             return false;

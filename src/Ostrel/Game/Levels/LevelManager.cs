@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Services.Saving;
 
@@ -31,7 +32,7 @@ public sealed class LevelManager : SceneComponent
     /// <summary>The saved place in the list, which goes back to the first main level after the last.</summary>
     public static int LevelIndex
     {
-        get => Math.Max(0, _levelIndex ??= SaveManager.LoadCount(LevelIndexKey));
+        get => _levelIndex ??= LoadPlace();
         set
         {
             _levelIndex = value;
@@ -43,7 +44,12 @@ public sealed class LevelManager : SceneComponent
     /// <summary>How many levels have been unlocked; it never goes back.</summary>
     public static int LastOpenedLevelIndex
     {
-        get => SaveManager.LoadCount(LastOpenedKey);
+        get
+        {
+            _levelIndex ??= LoadPlace();
+            return SaveManager.LoadCount(LastOpenedKey);
+        }
+
         set => SaveManager.Save(LastOpenedKey, value);
     }
 
@@ -119,6 +125,66 @@ public sealed class LevelManager : SceneComponent
         // The scene opens at the end of a frame, and its objects have set themselves up by the updates of the next.
         yield return Wait.Until(() => !SceneDirector.IsLoading);
         SaveManager.ResumeCaptures();
+    }
+
+    /// <summary>
+    /// Checks the saved place once a run. One that is damaged, or lost with the preferences, is taken from the level's
+    /// progress file, which knows its own level, or else from what is left of it.
+    /// </summary>
+    private static int LoadPlace()
+    {
+        int index = SaveManager.Load(LevelIndexKey, 0), unlocked = SaveManager.Load(LastOpenedKey, 0);
+        bool hasIndex = SaveManager.HasKey(LevelIndexKey), hasUnlocked = SaveManager.HasKey(LastOpenedKey);
+        bool isIndexSound = !hasIndex || index >= 0 && index < Config.Count;
+        bool isUnlockedSound = !hasUnlocked || SaveManager.IsCount(unlocked);
+        List<string> faults = [];
+        if (!isIndexSound)
+            faults.Add($"\"{LevelIndexKey}\" {index} is not a place among the {Config.Count} levels");
+        if (!isUnlockedSound)
+            faults.Add($"\"{LastOpenedKey}\" {unlocked} cannot be a count of levels");
+
+        if (faults.Count == 0 && hasIndex && hasUnlocked)
+            return index;
+
+        // Neither is saved before the first win, and the console sets the place alone. So one is missing by loss only
+        // when the wins are there without the place, or the preferences came to harm and the level's file is ahead.
+        bool isLost = !hasIndex && hasUnlocked;
+        if (faults.Count == 0 && !isLost && !PreferenceStore.IsIncomplete)
+            return index;
+
+        var (saved, file) = SavedProgressLevel();
+        isLost |= PreferenceStore.IsIncomplete && saved > unlocked;
+        if (faults.Count == 0 && !isLost)
+            return index;
+
+        var (number, source) =
+            saved is { } level && (faults.Count > 0 || level > unlocked) ? (level, $"where {file} is")
+            : hasUnlocked && isUnlockedSound ? (unlocked, $"as far as \"{LastOpenedKey}\" goes")
+            : hasIndex && isIndexSound ? (index, $"at \"{LevelIndexKey}\"")
+            : (0, "from the start");
+        string recovery = $"play goes on at Level {number + 1}, {source}";
+        int place = Config.IndexOf(number);
+        if (faults.Count == 0)
+            Log.Info($"The saved place in the levels was lost; {recovery}.");
+        else if (isIndexSound)
+            SaveManager.Mend(LastOpenedKey, number, $"{faults[0]}; {recovery}");
+        else
+            SaveManager.Mend(LevelIndexKey, place, $"{string.Join("; ", faults)}; {recovery}");
+
+        SaveManager.Save(LastOpenedKey, number);
+        SaveManager.Save(LevelIndexKey, place);
+        return place;
+    }
+
+    /// <summary>The number of the level whose progress is saved, when there is a sound record of it.</summary>
+    private static (int? Number, string File) SavedProgressLevel()
+    {
+        var files = new FileSaveService();
+        string file = Path.GetFileName(files.GetFullPath(Level.LEVEL_SAVE_KEY));
+        var saved = files.Load(Level.LEVEL_SAVE_KEY, new LevelSavingData());
+        return files.HasKey(Level.LEVEL_SAVE_KEY) && saved.IsSound && SaveManager.IsCount(saved.LevelIndex)
+            ? (saved.LevelIndex, file)
+            : (null, file);
     }
 
     private static void Visit(int index)

@@ -8,6 +8,12 @@ public sealed class LevelsConfig : ObjectConfig<LevelsConfig>
     [Designer] public LevelDataBase[] Tutorial { get; private set; } = [];
     [Designer] public LevelDataBase[] Main { get; private set; } = [];
 
+    public int Count => Tutorial.Length + Main.Length;
+
+    /// <summary>Where in the list the level of this number is, the first being number 0.</summary>
+    public int IndexOf(int number) =>
+        number < Count || Main.Length == 0 ? number : Tutorial.Length + (number - Tutorial.Length) % Main.Length;
+
     public LevelDataBase LevelAt(int index)
     {
         if (index < 0)

@@ -25,7 +25,8 @@ public static class MissingSaves
         if (!saves.GetAllKeys().Any())
             return;
 
-        foreach (string file in files.Where(file => !File.Exists(file)))
+        // A folder in a file's place is not missing but damaged, which the file's reader reports.
+        foreach (string file in files.Where(file => !Path.Exists(file)))
             Log.Info($"There is no {Path.GetFileName(file)}; what it would hold starts afresh.");
     }
 }

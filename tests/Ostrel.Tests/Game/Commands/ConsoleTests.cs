@@ -49,6 +49,7 @@ public sealed class ConsoleTests : IDisposable
     [InlineData("cfg.members.set.bool GameLoopDelaysConfig AfterWin true", "cannot be converted")]
     [InlineData("cfg.members.set.bool ConsoleConfig enableDebugConsole false", "has no field")]
     [InlineData("main.levels.load -1", "There is no level -1")]
+    [InlineData("main.levels.index 99", "There is no level 99")]
     [InlineData("main.levels.load Atlantis", "level with the name is not exist")]
     [InlineData("game.damageable.Kill Nobody", "There is no Damageable")]
     public void A_mistyped_line_gives_a_message_and_changes_nothing(string line, string message)

@@ -39,6 +39,20 @@ public sealed class LevelManagerTests
     }
 
     [Fact]
+    public void A_lost_place_in_the_list_is_found_again_from_the_count_of_levels_won()
+    {
+        using var game = Start();
+        for (int won = 0; won < 4; won++)
+            After(game, LevelManager.NextLevel);
+
+        SaveManager.DeleteKey("LevelIndex");
+        game.Relaunch();
+
+        Assert.Equal(("C", 2, 4), (OpenLevel, LevelManager.LevelIndex, LevelManager.CurrentLevelIndex));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("lost; play goes on at Level 5"));
+    }
+
+    [Fact]
     public void Replaying_an_older_level_unlocks_nothing()
     {
         using var game = Start();

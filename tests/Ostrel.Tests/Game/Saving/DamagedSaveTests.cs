@@ -33,7 +33,10 @@ public sealed class DamagedSaveTests : SavedGameTest
     public static IEnumerable<object[]> DamagedFiles =>
     [
         .. from file in new[] { Preferences, LevelFile, HoldFile, Analytics }
-           from damage in new[] { "missing", "empty", "truncated", "garbage", "null", "a list", "another record" }
+           from damage in new[]
+           {
+               "missing", "a folder", "empty", "truncated", "garbage", "null", "a list", "another record",
+           }
            where (file, damage) != (Analytics, "empty")
            select new[] { file, damage },
         .. from file in new[] { LevelFile, HoldFile }
@@ -55,22 +58,25 @@ public sealed class DamagedSaveTests : SavedGameTest
 
         Game.Relaunch(() =>
         {
-            if (damage == "missing")
+            if (damage is "missing" or "a folder")
                 File.Delete(PathOf(file));
-            else
+            if (damage == "a folder")
+                Directory.CreateDirectory(PathOf(file));
+            else if (damage != "missing")
                 File.WriteAllText(PathOf(file), damaged = _damages[damage](File.ReadAllText(PathOf(file))));
         });
 
-        Assert.Equal(file == Preferences ? default : preferences, InPreferences);
-        Assert.Equal(file is Preferences or LevelFile ? default : level, InLevel);
+        // A file cut short keeps the values before the cut, and the level's file knows which level it is.
+        bool isLost = file == Preferences && damage != "truncated";
+        Assert.Equal(isLost ? (preferences.Level, 0, 0, 0, 0) : preferences, InPreferences);
+        Assert.Equal(file == LevelFile ? default : level, InLevel);
         Assert.Equal(file == HoldFile ? 0 : hold, Game.Hold.Count);
         AssertPlaysOn();
         Assert.Single(Game.Logged, entry => entry.Message.Contains(Path.GetFileName(file)));
         Assert.All(Game.TakeErrors(), error => Assert.Contains(" is damaged and was kept as ", error.Message));
         Assert.Equal(damaged, File.Exists(Kept(file)) ? File.ReadAllText(Kept(file)) : null);
-
-        // Without the preferences the player is back in the first level, and the record of the second is put by.
-        Assert.Equal(file == Preferences || file == LevelFile && damaged is not null, File.Exists(Kept(LevelFile)));
+        Assert.Equal(damage == "a folder", Directory.Exists(Kept(file)));
+        Assert.Equal(file == LevelFile && damaged is not null, File.Exists(Kept(LevelFile)));
     }
 
     [Theory]
@@ -139,6 +145,39 @@ public sealed class DamagedSaveTests : SavedGameTest
         var errors = Game.TakeErrors();
         Assert.All(errors, error => Assert.Contains(" is damaged and was kept as ", error.Message));
         Assert.Distinct(errors.Select(error => error.Message));
+    }
+
+    [Theory]
+    [InlineData("""{ "LevelIndex": 1000000000, "RealLevelIndex": 1000000000 }""", "not a place among the 1 levels", 1)]
+    [InlineData("""{ "LevelIndex": -7 }""", "not a place among the 1 levels; play goes on at Level 2, where", 1)]
+    [InlineData("""{ "RealLevelIndex": -1 }""", "-1 cannot be a count of levels; play goes on at Level 2, where", 1)]
+    [InlineData("""{ "LevelIndex": null }""", "lost; play goes on at Level 2, as far as \"RealLevelIndex\" goes", 0)]
+    [InlineData("no file", "lost; play goes on at Level 2, where LevelProgressSave.sav is", 0)]
+    public void A_damaged_or_lost_place_in_the_levels_is_taken_from_what_is_left(
+        string integers, string told, int errors)
+    {
+        var (preferences, level) = (InPreferences, InLevel);
+
+        if (integers == "no file")
+            Game.Relaunch(() => File.Delete(PathOf(Preferences)));
+        else
+            RelaunchWith(file =>
+            {
+                foreach (var (key, value) in JsonNode.Parse(integers)!.AsObject())
+                {
+                    if (value is null)
+                        file["integers"]!.AsObject().Remove(key);
+                    else
+                        file["integers"]![key] = value.DeepClone();
+                }
+            });
+
+        Assert.Equal(integers == "no file" ? (preferences.Level, 0, 0, 0, 0) : preferences, InPreferences);
+        Assert.Equal(level, InLevel);
+        AssertPlaysOn();
+        Assert.Contains(told, Assert.Single(Game.Logged, entry => entry.Message.Contains("play goes on at")).Message);
+        Assert.Equal(errors, Game.TakeErrors().Count);
+        Assert.False(File.Exists(Kept(LevelFile)));
     }
 
     [Theory]

@@ -38,10 +38,11 @@ public sealed class AnalyticsTests : MetaTest
     [Fact]
     public void A_log_that_cannot_be_written_warns_once_and_the_game_goes_on()
     {
+        // It leads into a folder that is not there.
         Game.Relaunch(() =>
         {
             File.Delete(LogPath);
-            Directory.CreateDirectory(LogPath);
+            File.CreateSymbolicLink(LogPath, Path.Combine(Game.DataDirectory, "gone", AnalyticsLog.FileName));
         });
 
         AnalyticsLog.Flush();

@@ -1,0 +1,78 @@
+using Quorvel.Ostrel.Game.Drones;
+using Quorvel.Ostrel.Game.Levels;
+using Quorvel.Ostrel.Meta.Economy;
+using Quorvel.Pilot.Playing;
+using Quorvel.Services.Saving;
+
+namespace Quorvel.Pilot.Auditing;
+
+/// <summary>
+/// Holds that a relaunch after a kill shows one moment of play that was captured before it: currencies, cargo, crew,
+/// upgrades and the level's cut state all of one moment. It hears of each moment by being captured with the rest.
+/// </summary>
+internal sealed class CrashAudit(Action<string> report) : ISaveable
+{
+    // Enough for the moments that a slow disk may hold back, and few enough to stay a sharp test.
+    private const int MomentsKept = 40;
+
+    private readonly List<Moment> _moments = [];
+    private bool _isRelaunching;
+
+    public int Crashes { get; private set; }
+
+    /// <summary>The most moments that one kill has lost, counted back from the last captured.</summary>
+    public int MostMomentsLost { get; private set; }
+
+    public void Listen() => SaveManager.Register(this);
+
+    public void NoteCrash()
+    {
+        Crashes++;
+        _isRelaunching = true;
+    }
+
+    public object? CaptureState()
+    {
+        if (Lookout.PlayerBoat is not { } boat || !boat.CurrentDamageable.IsAlive)
+            return null;
+
+        var now = Moment.Of(boat);
+        if (_isRelaunching)
+            Compare(now);
+
+        _moments.Add(now);
+        if (_moments.Count > MomentsKept)
+            _moments.RemoveAt(0);
+
+        return null;
+    }
+
+    public void RestoreState(object? state) { }
+
+    private void Compare(Moment relaunched)
+    {
+        _isRelaunching = false;
+        int found = _moments.LastIndexOf(relaunched);
+        if (found < 0 && _moments.Count > 0)
+        {
+            report($"The relaunch after a kill shows {relaunched}, which no moment before it was; the last was "
+                + $"{_moments[^1]}.");
+        }
+
+        MostMomentsLost = Math.Max(MostMomentsLost, found < 0 ? 0 : _moments.Count - 1 - found);
+        _moments.Clear();
+    }
+
+    /// <summary>What the disk keeps of one moment of play.</summary>
+    private sealed record Moment(int Level, string Currencies, int Uncut, int Cargo, int Crew, string Upgrades)
+    {
+        public static Moment Of(Ostrel.Game.Boats.Boat boat)
+        {
+            var census = Census.Take(boat, SceneDirector.FindAll<Drone>());
+            var currencies = ContentLibrary.LoadAll<Currency>("Meta/Currencies").Select(currency => currency.Count);
+            var upgrades = Purser.UpgradeLists.Select(list => list.CurrentUpgradeIndex);
+            return new(LevelManager.CurrentLevelIndex, string.Join(' ', currencies), census.Uncut,
+                census.Hold + census.Plots + census.Underway, census.Crew, string.Join(' ', upgrades));
+        }
+    }
+}
