@@ -5,13 +5,16 @@ namespace Quorvel.Ostrel.Tests.UI.Hud;
 
 public sealed class SignTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Start("""
+    // One market whose sign starts under the HUD, and one whose sign is clear of it.
+    private const string Markets = """
         Level:
           extends: Levels/Base
           children:
             Ahead: { extends: Buildings/Market, position: [-20, 0, 4] }
             Beside: { extends: Buildings/Market, position: [-6, 0, 4] }
-        """);
+        """;
+
+    private readonly TestGame _game = TestGame.Start(Markets);
 
     public void Dispose() => _game.Dispose();
 
