@@ -1,6 +1,6 @@
 using Quorvel.Ostrel.Meta.Economy;
 
-namespace Quorvel.Ostrel.Game.Debugging;
+namespace Quorvel.Ostrel.Game.Debugging.Legacy;
 
 /// <summary>Grants currency at a click, while the debug switch is on.</summary>
 public sealed class DebugCurrencyButton : SceneComponent
