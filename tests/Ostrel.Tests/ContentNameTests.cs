@@ -1,7 +1,9 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.UI.Flow;
 using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Services.Events;
 using Quorvel.Services.Sound;
 
 namespace Quorvel.Ostrel.Tests;
@@ -31,6 +33,7 @@ public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixtu
     [InlineData("popup")]
     [InlineData("save key")]
     [InlineData("icon")]
+    [InlineData("signal")]
     public void Every_name_of_a_kind_in_the_shipped_content_is_one_that_code_finds(string kind)
     {
         string[] mistakes = [.. shipped.Mistakes[kind]];
@@ -127,6 +130,19 @@ public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixtu
             .Where(sharing => sharing.Count() > 1)
             .SelectMany(sharing => sharing.Skip(1).Select(name => name.Node.Error(
                 $"'{name.Text}' is also the save key at {Place(sharing.First())}").Message)),
+
+        // What content listens for, something raises, and the other way round; code raises and hears the signal enums.
+        ["signal"] = (_, written) =>
+        {
+            var signals = Of(written, "signal").ToLookup(name => name.Owner is EventListenerState);
+            var ofCode = typeof(MainEvents).Assembly.GetTypes()
+                .Where(type => type.IsEnum && type.Namespace == typeof(MainEvents).Namespace)
+                .SelectMany(Enum.GetNames).ToHashSet();
+            return signals.SelectMany(side => side
+                .Where(name => !ofCode.Contains(name.Text) && !signals[!side.Key].Any(other => other.Text == name.Text))
+                .Select(name => name.Node.Error(
+                    $"nothing {(side.Key ? "raises" : "listens for")} the signal '{name.Text}'").Message));
+        },
 
         ["icon"] = (_, written) => written
             .SelectMany(entry => IconTag().Matches(entry.Name.Text)
