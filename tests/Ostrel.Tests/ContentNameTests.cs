@@ -115,11 +115,10 @@ public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixtu
 
         // Code opens these by the name of their type.
         ["popup"] = (_, written) => Of(written, "popup")
-            .Select(name => (name.Node, Popup: name.Value as Popup))
-            .Where(listed => listed.Popup is { } popup && popup.Name != popup.GetType().Name)
+            .Select(name => (name.Node, Popup: name.Value as Popup, Type: name.Value?.GetType().Name))
+            .Where(listed => listed.Popup is { } popup && popup.Name != listed.Type)
             .Select(listed => listed.Node.Error(
-                $"code opens it by the name of its type, {listed.Popup!.GetType().Name}, but it is '{listed.Popup.Name}'")
-                .Message),
+                $"code opens it by the name of its type, {listed.Type}, but it is '{listed.Popup!.Name}'").Message),
 
         // Only what a level places is saved; the default of a template is there to be replaced.
         ["save key"] = (_, written) => written
