@@ -27,13 +27,10 @@ public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixtu
 {
     private const string Finish = "Templates/Buildings/Finish";
 
+    public static TheoryData<string> Kinds => [.. Rules.Keys];
+
     [Theory]
-    [InlineData("sound")]
-    [InlineData("scene")]
-    [InlineData("popup")]
-    [InlineData("save key")]
-    [InlineData("icon")]
-    [InlineData("signal")]
+    [MemberData(nameof(Kinds))]
     public void Every_name_of_a_kind_in_the_shipped_content_is_one_that_code_finds(string kind)
     {
         string[] mistakes = [.. shipped.Mistakes[kind]];
