@@ -8,21 +8,6 @@ using Quorvel.Services.Sound;
 
 namespace Quorvel.Ostrel.Tests;
 
-/// <summary>The mistakes in the names that the shipped content gives, worked out once for all the kinds.</summary>
-public sealed class ShippedNames
-{
-    public ShippedNames()
-    {
-        using var game = new TestHost();
-        (Mistakes, Seen) = ContentNameTests.MistakesIn(game);
-    }
-
-    public ILookup<string, string> Mistakes { get; }
-
-    /// <summary>How many names of each kind there were to check.</summary>
-    public IReadOnlyDictionary<string, int> Seen { get; }
-}
-
 public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixture<ShippedNames>
 {
     private const string Finish = "Templates/Buildings/Finish";
@@ -159,4 +144,19 @@ public sealed partial class ContentNameTests(ShippedNames shipped) : IClassFixtu
 
     [GeneratedRegex("<icon=([^>]*)>")]
     private static partial Regex IconTag();
+}
+
+/// <summary>The mistakes in the names that the shipped content gives, worked out once for all the kinds.</summary>
+public sealed class ShippedNames
+{
+    public ShippedNames()
+    {
+        using var game = new TestHost();
+        (Mistakes, Seen) = ContentNameTests.MistakesIn(game);
+    }
+
+    public ILookup<string, string> Mistakes { get; }
+
+    /// <summary>How many names of each kind there were to check.</summary>
+    public IReadOnlyDictionary<string, int> Seen { get; }
 }
