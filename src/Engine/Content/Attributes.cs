@@ -27,3 +27,13 @@ public sealed class AssetFolderAttribute(string folder) : Attribute
 {
     public string Folder { get; } = folder;
 }
+
+/// <summary>
+/// Marks a text member that code looks up at run time by the name it holds, as a sound, a scene or a save slot,
+/// so that a misspelt name in content can be found before it is played.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NamesAttribute(string kind) : Attribute
+{
+    public string Kind { get; } = kind;
+}

@@ -71,6 +71,7 @@ public sealed class Schema
         public string Key { get; } = KeyOf(member.Name.TrimStart('_'));
         public Type Type { get; } = nullability.Type;
         public bool IsShorthand { get; } = member.IsDefined(typeof(ShorthandAttribute));
+        public string? NamesKind { get; } = member.GetCustomAttribute<NamesAttribute>()?.Kind;
         public bool IsRequired { get; } = nullability.ReadState == NullabilityState.NotNull;
         public Func<object, object?> Get { get; } = get;
         public Action<object, object?> Set { get; } = set;

@@ -57,8 +57,12 @@ internal static class ValueReader
     private static bool IsTaggedForAnother(ContentNode node, object target) =>
         node.Tag is { } tag && tag.Split('.')[^1] != target.GetType().Name;
 
-    private static void FillMember(object target, Schema.Member member, ContentNode node) =>
-        node.Blame(() => member.Set(target, Read(node, member.Type, member.Get(target))));
+    private static void FillMember(object target, Schema.Member member, ContentNode node) => node.Blame(() =>
+    {
+        object? value = Read(node, member.Type, member.Get(target));
+        member.Set(target, value);
+        ContentNames.Tell(target, member, node, value);
+    });
 
     private static object? ReadPlain(ContentNode node, Type type)
     {

@@ -5,7 +5,7 @@ namespace Quorvel.Services.Actions;
 /// <summary>Plays the sound effect of a key.</summary>
 public class PlaySoundAction : ActionBase
 {
-    [Shorthand] private string _clipName = null!;
+    [Shorthand, Names("sound")] private string _clipName = null!;
 
     public override void Fire() => SoundPlayer.PlaySoundFx(_clipName);
 }

@@ -5,7 +5,7 @@ namespace Quorvel.Services.Actions;
 /// <summary>Raises a key on the event hub: any text, or the name of a signal.</summary>
 public sealed class RaiseSignalAction : ActionBase
 {
-    [Shorthand] private string _key = null!;
+    [Shorthand, Names("signal")] private string _key = null!;
 
     public override void Fire() => EventManager.Invoke(_key);
 }

@@ -1,4 +1,4 @@
-using Quorvel.Foundation.Async;
+using Quorvel.Foundation.Legacy.Async;
 
 namespace Quorvel.Foundation.Tests.Async;
 

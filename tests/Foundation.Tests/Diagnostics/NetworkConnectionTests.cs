@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Quorvel.Foundation.Diagnostics;
+using Quorvel.Foundation.Diagnostics.Legacy;
 
 namespace Quorvel.Foundation.Tests.Diagnostics;
 

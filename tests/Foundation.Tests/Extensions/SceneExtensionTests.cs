@@ -1,6 +1,6 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
-using Quorvel.Foundation.Contexts;
+using Quorvel.Foundation.Legacy.Contexts;
 
 namespace Quorvel.Foundation.Tests.Extensions;
 

@@ -1,5 +1,5 @@
 using Quorvel.Foundation.Pools;
-using Quorvel.Foundation.Pools.Keyed;
+using Quorvel.Foundation.Pools.Legacy.Keyed;
 using Quorvel.Foundation.Registries;
 
 namespace Quorvel.Foundation.Tests.Pools;

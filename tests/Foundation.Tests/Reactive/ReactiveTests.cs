@@ -1,5 +1,6 @@
-using Quorvel.Foundation.Profiles;
+using Quorvel.Foundation.Legacy.Profiles;
 using Quorvel.Foundation.Reactive;
+using Quorvel.Foundation.Reactive.Legacy;
 
 namespace Quorvel.Foundation.Tests.Reactive;
 

@@ -1,5 +1,5 @@
 using Quorvel.Services.Events;
-using Quorvel.Services.Events.Bus;
+using Quorvel.Services.Events.Legacy.Bus;
 
 namespace Quorvel.Services.Tests.Events;
 

@@ -13,7 +13,7 @@ public sealed class Building : ScoreBuildingBase
     public event Action<int>? CurrentScoreChanged;
 
     [Designer] public bool IsSaveScoreThroughSession { get; set; }
-    [Designer] public string SaveKey { get; set; } = "";
+    [Designer, Names("save key")] public string SaveKey { get; set; } = "";
 
     /// <summary>In ascending order of their thresholds.</summary>
     [Designer] public Stage[] Stages { get; set; } = [];

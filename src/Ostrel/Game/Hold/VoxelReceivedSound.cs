@@ -6,7 +6,7 @@ namespace Quorvel.Ostrel.Game.Hold;
 /// <summary>Plays a sound for the voxels that are flown into the container on the same object.</summary>
 public sealed class VoxelReceivedSound : SceneComponent
 {
-    [Shorthand] private string _sound = null!;
+    [Shorthand, Names("sound")] private string _sound = null!;
 
     private ResourcesContainerBase _container = null!;
 

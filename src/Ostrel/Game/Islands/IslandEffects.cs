@@ -14,8 +14,8 @@ public sealed class IslandEffects : SceneComponent
     [Designer] private ParticleEmitter _spray = null!;
     [Designer] private ParticleEmitter _sparks = null!;
     [Designer] private int _particlesPerPiece = 6;
-    [Designer] private string? _cutSound;
-    [Designer] private string? _refusedSound;
+    [Designer, Names("sound")] private string? _cutSound;
+    [Designer, Names("sound")] private string? _refusedSound;
 
     protected override void WhenCreated()
     {

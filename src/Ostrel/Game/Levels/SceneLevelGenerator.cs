@@ -3,7 +3,7 @@ namespace Quorvel.Ostrel.Game.Levels;
 /// <summary>A level that is a scene of its own.</summary>
 public sealed class GameSceneLevelData : LevelDataBase
 {
-    [Designer] public string Scene { get; private set; } = null!;
+    [Designer, Names("scene")] public string Scene { get; private set; } = null!;
 }
 
 /// <summary>Opens a level's scene beside the game scene.</summary>

@@ -92,13 +92,19 @@ public sealed class ShopItem : DataAsset, IProduct, IUnlockable, IUpgradeHolder
 
     private IProduct? OnSale => IsUnlocked() && (IsUpgradable || !IsMultiply || !IsReachMultiplyLimit()) ? Offer : null;
 
+    // A reward for an ad is never refused: with the last upgrade owned it is given once more, and the
+    // list stays where it is but tells its listeners again.
+    private IProduct? OnSaleFree =>
+        IsUpgradable && IsUnlocked() ? Upgrades.ElementAtOrDefault(Math.Min(CurrentUpgradeIndex + 1, Upgrades.Length - 1))
+        : OnSale;
+
     public bool CanBuy() => OnSale?.CanBuy() == true;
 
-    public bool CanBuyFree() => OnSale?.CanBuyFree() == true;
+    public bool CanBuyFree() => OnSaleFree?.CanBuyFree() == true;
 
     public bool TryBuy(string placement) => AdvanceIf(OnSale?.TryBuy(placement) == true);
 
-    public bool TryFreeBuy(string placement) => AdvanceIf(OnSale?.TryFreeBuy(placement) == true);
+    public bool TryFreeBuy(string placement) => AdvanceIf(OnSaleFree?.TryFreeBuy(placement) == true);
 
     /// <summary>The upgrade that is owned now.</summary>
     public UpgradableProduct GetProduct() => Upgrades[CurrentUpgradeIndex];

@@ -8,7 +8,7 @@ public sealed class SkinInfo : IUnlockable
 {
     [Designer] public SkinDataByVisual[] SkinVariantsByVisual { get; private set; } = [];
     [Designer] public IUnlockCondition[] UnlockConditions { get; private set; } = [];
-    [Designer] public string? SavingKey { get; private set; }
+    [Designer, Names("save key")] public string? SavingKey { get; private set; }
     [Designer] public bool IsUnlockFromStart { get; set; }
     [Designer] public bool IsEarnedFromStart { get; set; }
 

@@ -22,7 +22,7 @@ public sealed class GameStatesListenerState : EventListenerState
 /// <summary>Listens for a signal by its text.</summary>
 public sealed class VoidEventListenerState : EventListenerState
 {
-    [Designer] public string EventKey { get; private set; } = null!;
+    [Designer, Names("signal")] public string EventKey { get; private set; } = null!;
 
     protected override string Key => EventKey;
 }

@@ -5,7 +5,7 @@ namespace Quorvel.Ostrel.UI.Popups;
 /// <summary>The popups that a screen can open by type or name, and the background they share.</summary>
 public sealed class PopupsConfig : ObjectConfig<PopupsConfig>
 {
-    [Designer] private readonly List<Popup?> _popups = [];
+    [Designer, Names("popup")] private readonly List<Popup?> _popups = [];
 
     [Designer] public PopupBackground PopupsBackground { get; private set; } = null!;
 

@@ -16,6 +16,7 @@ public abstract class PagePresenterBase : SceneComponent, IPagePresenter
 {
     private UpgradeWindowPageData _data = null!;
     private Boat? _attachedBoat;
+    private float? _shown;
 
     [Designer] public Label Text { get; set; } = null!;
     [Designer] public string Format { get; set; } = "{0}";
@@ -23,15 +24,23 @@ public abstract class PagePresenterBase : SceneComponent, IPagePresenter
     public bool IsActive { get; private set; }
 
     public virtual void Open(UpgradeWindowPageData data, Boat boat) =>
-        (IsActive, _data, _attachedBoat) = (true, data, boat);
+        (IsActive, _data, _attachedBoat, _shown) = (true, data, boat, null);
 
     public virtual void Close() => IsActive = false;
 
-    protected abstract string GetObservedValue(UpgradeWindowPageData data, Boat boat);
+    /// <summary>Read every frame, so it must be cheap; the text is written only when it changes.</summary>
+    protected abstract float GetObservedValue(UpgradeWindowPageData data, Boat boat);
 
     protected override void EveryFrame()
     {
-        if (IsActive && _attachedBoat.IsLive())
-            Text.Text = string.Format(Format, GetObservedValue(_data, _attachedBoat));
+        if (!IsActive || !_attachedBoat.IsLive())
+            return;
+
+        float figure = GetObservedValue(_data, _attachedBoat);
+        if (figure == _shown)
+            return;
+
+        _shown = figure;
+        Text.Text = string.Format(Format, float.IsInfinity(figure) ? "∞" : figure.ToString());
     }
 }

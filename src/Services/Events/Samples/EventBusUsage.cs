@@ -1,4 +1,4 @@
-using Quorvel.Services.Events.Bus;
+using Quorvel.Services.Events.Legacy.Bus;
 
 namespace Quorvel.Services.Events.Samples;
 

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Game.Debugging;
+using Quorvel.Ostrel.Game.Debugging.Legacy;
 
 namespace Quorvel.Ostrel.Tests.Game.Debugging;
 

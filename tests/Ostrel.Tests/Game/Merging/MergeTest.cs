@@ -47,7 +47,8 @@ public abstract class MergeTest : IDisposable
         foreach (string name in (string[])["CrewRows", "CrewColumns"])
         {
             var list = ContentLibrary.Load<ShopItem>($"Meta/Upgrades/{name}");
-            while (list.TryFreeBuy("Test")) { }
+            while (list.Price is not null)
+                list.TryFreeBuy("Test");
         }
     }
 

@@ -31,12 +31,27 @@ public sealed class ShopItemTests : MetaTest
         Assert.Equal(15, Coins.Count);
 
         Coins.SetCurrency(999, "");
-        Assert.DoesNotContain(true, new[] { saw.CanBuy(), saw.CanBuyFree(), saw.TryBuy(""), saw.TryFreeBuy("") });
-        Assert.Equal((null, null), (saw.Price, saw.Reward));
+        Assert.Equal((false, false), (saw.CanBuy(), saw.TryBuy("")));
+        Assert.Equal((null, null, 999), (saw.Price, saw.Reward, Coins.Count));
         Assert.Equal([2, 3], heard);
 
         Game.Relaunch();
         Assert.Equal(2, Saw().CurrentUpgradeIndex);
+    }
+
+    [Fact]
+    public void A_free_purchase_of_the_last_upgrade_succeeds_and_tells_the_listeners_again()
+    {
+        var saw = Saw();
+        saw.CurrentUpgradeIndex = 2;
+        List<int> heard = [];
+        saw.GetContainer<Blade>().Upgraded += blade => heard.Add(blade.Size);
+        Coins.SetCurrency(999, "");
+
+        Assert.Equal((true, true, true), (saw.CanBuyFree(), saw.TryFreeBuy("ad"), saw.TryFreeBuy("ad")));
+
+        Assert.Equal((2, 999), (saw.CurrentUpgradeIndex, Coins.Count));
+        Assert.Equal([3, 3], heard);
     }
 
     [Fact]

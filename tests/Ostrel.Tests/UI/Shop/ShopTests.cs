@@ -70,6 +70,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(9, Boat.HarvesterManager.Power);
     }
 
+    [Fact]
+    public void A_page_writes_its_figure_again_only_when_the_figure_changes()
+    {
+        Dock();
+        var page = _game.Find<SawPage>();
+        string written = page.Text.Text;
+        _game.Step(3);
+        Assert.Same(written, page.Text.Text);
+
+        Saw.CurrentUpgradeIndex = 2;
+        _game.Step();
+        Assert.Contains(">9<", page.Text.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,4 +1,4 @@
-using Quorvel.Foundation.Contexts;
+using Quorvel.Foundation.Legacy.Contexts;
 using Quorvel.Foundation.References;
 
 namespace Quorvel.Ostrel.UI.Emoji.Legacy;

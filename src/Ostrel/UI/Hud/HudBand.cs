@@ -1,0 +1,41 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Ostrel.UI.Hud;
+
+/// <summary>
+/// The strip along the top of the screen that the HUD's counters and buttons take, down to the lowest of its
+/// children that are anchored to the top. Signs in the world fade there rather than pass under them.
+/// </summary>
+public sealed class HudBand : SceneComponent
+{
+    /// <summary>The band that is shown, if any.</summary>
+    public static HudBand? Shown { get; private set; }
+
+    /// <summary>The pixel row of the band's lower edge, with y up as on the screen.</summary>
+    public float Bottom
+    {
+        get
+        {
+            float bottom = Screen.Height;
+            foreach (var child in Object.Children)
+            {
+                if (child.IsActive && child.Get<UIRect>() is { } rect && IsAtTop(rect.Anchor))
+                    bottom = MathF.Min(bottom, Vector3.Transform(new Vector3(rect.Rect.Min, 0), child.Matrix).Y);
+            }
+
+            return bottom;
+        }
+    }
+
+    protected override void WhenEnabled() => Shown = this;
+
+    private static bool IsAtTop(Anchor anchor) =>
+        anchor is Anchor.Top or Anchor.TopLeft or Anchor.TopRight or Anchor.StretchTop;
+
+    protected override void WhenDisabled()
+    {
+        if (Shown == this)
+            Shown = null;
+    }
+}
