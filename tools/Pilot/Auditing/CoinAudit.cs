@@ -1,5 +1,3 @@
-using Quorvel.Engine.Input;
-using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.Meta.DailyRewards;
@@ -74,23 +72,30 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
     private void ExpectDailyReward()
     {
         bool canTake = StickyFactorPopup.CanEarn;
-        int earned = SaveManager.LoadCount(StickyFactorPopup.PREFS_LAST_EARN_COUNT_KEY);
-        if (_couldTakeDaily == true && !canTake && StickyFactorConfig.Instance.Rewards.Products.ElementAtOrDefault(earned - 1) is { } day)
-            Expect(CoinsOf(day));
+        if (_couldTakeDaily == true && !canTake)
+        {
+            int earned = SaveManager.LoadCount(StickyFactorPopup.PREFS_LAST_EARN_COUNT_KEY);
+            Expect(StickyFactorConfig.Instance.Rewards.Products.ElementAtOrDefault(earned - 1) is { } day ? CoinsOf(day) : 0);
+        }
 
         _couldTakeDaily = canTake;
     }
 
-    // A skin that opens on a click in the skins popup was bought; one earned by play opens for nothing.
+    // A skin is bought in the skins popup, and nowhere else: one that play earns opens for nothing, in the game.
     private void ExpectSkins()
     {
+        if (logbook.Popup is not SkinsPopup)
+        {
+            _openSkins = null;
+            return;
+        }
+
         var skins = SkinsConfig.Instance;
         var open = _openSkins ??= [.. skins.UnlockedSkinsByGameProgress.Select((_, index) => SkinsManager.IsSkinOpen(index))];
-        bool isBought = Pointer.WasReleased && UIPointer.IsOverUI && logbook.Popup is SkinsPopup;
         for (int index = 0; index < open.Length; index++)
         {
             if (!open[index] && SkinsManager.IsSkinOpen(index))
-                Expect(isBought ? -CoinsOf(skins.GetSkin(index).ShopDefaultPrice) : 0);
+                Expect(-CoinsOf(skins.GetSkin(index).ShopDefaultPrice));
             open[index] = SkinsManager.IsSkinOpen(index);
         }
     }
