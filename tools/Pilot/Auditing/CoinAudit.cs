@@ -11,9 +11,7 @@ using Quorvel.Services.Saving;
 
 namespace Quorvel.Pilot.Auditing;
 
-/// <summary>
-/// Holds the balance, frame by frame and across launches, to what each source of coins says it paid or took.
-/// </summary>
+/// <summary>Holds the balance, frame by frame and across launches, to what each source of coins says it paid.</summary>
 internal sealed class CoinAudit(Logbook logbook, Action<string> report)
 {
     private Currency _coins = null!;
