@@ -1,24 +1,30 @@
-using Quorvel.Engine.Input;
-using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Merging;
+using Quorvel.Ostrel.Meta.DailyRewards;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.Meta.Offers;
+using Quorvel.Ostrel.Meta.Quests;
+using Quorvel.Ostrel.Meta.Shop;
 using Quorvel.Ostrel.Meta.Skins;
 using Quorvel.Pilot.Playing;
+using Quorvel.Services.Saving;
 
 namespace Quorvel.Pilot.Auditing;
 
-/// <summary>Holds the balance to what has been sold, bought and given, frame by frame and across launches.</summary>
+/// <summary>Holds the balance, frame by frame and across launches, to what each source of coins says it paid.</summary>
 internal sealed class CoinAudit(Logbook logbook, Action<string> report)
 {
     private Currency _coins = null!;
     private int? _expected;
     private int _upgradesPrice;
-    private bool _mayHoldGift;
+    private int _questsPay;
+    private bool _isQuestListDrawn;
+    private bool? _couldTakeDaily;
+    private bool[]? _openSkins;
 
     /// <summary>Notes a payment that the player is due in this frame.</summary>
-    public void Expect(int coins) => _expected += coins;
+    /// <remarks>Like the balance itself, the sum never drops below zero and stops at the largest balance there is.</remarks>
+    public void Expect(int coins) => _expected = (int)Math.Clamp((long)_expected!.Value + coins, 0, int.MaxValue);
 
     /// <summary>Notes that an ad has paid for the upgrade of this frame, if there is one.</summary>
     public void WaivePrice() => _upgradesPrice = 0;
@@ -30,32 +36,78 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
     {
         _coins = Purser.Coins;
         _expected ??= _coins.Count;
+        (_couldTakeDaily, _openSkins) = (null, null);
         ResourcesSellingBuilding.VoxelSold += OnSold;
-        BoxWithMoneyNoAds.ObjectDestroyed += chest => Expect(chest.CollidedPlayerBoat is null ? 0 : chest.Count);
+        BoxWithMoneyNoAds.ObjectDestroyed += chest =>
+            Expect(chest.CollidedPlayerBoat is null ? 0 : CoinsOf(chest.Currency, chest.Count));
         BuildingBase.ObjectCreated += building => Watch(building.Object.Get<MergeGridController>());
         foreach (var list in Purser.UpgradeLists)
-            list.Upgraded += _ => _upgradesPrice += (list.GetProduct().Price as CurrencyPrice)?.Count ?? 0;
+            list.Upgraded += _ => _upgradesPrice += CoinsOf(list.GetProduct().Price);
+
+        // A new draw throws out the quests of the last one, finished or not, and pays for none of them.
+        QuestManager.QuestRemoved += (quest, _) => _questsPay += quest.IsCompleted ? CoinsOf(quest.Asset.Reward) : 0;
+        QuestManager.QuestReceived += _ => _isQuestListDrawn = true;
     }
 
     public void Check()
     {
-        int surplus = _coins.Count - (_expected!.Value - _upgradesPrice);
-
-        // The daily reward and the quests pay on a click, and a house when it is finished. A skin costs on a click.
-        bool isClick = Pointer.WasReleased && UIPointer.IsOverUI;
-        bool isExplained = surplus > 0 ? isClick || _mayHoldGift : isClick && logbook.Popup is SkinsPopup;
-        if (surplus != 0 && !isExplained)
+        ExpectDailyReward();
+        ExpectSkins();
+        Expect((_isQuestListDrawn ? 0 : _questsPay) - _upgradesPrice);
+        int surplus = _coins.Count - _expected!.Value;
+        if (surplus != 0)
             report($"The balance is {_coins.Count} coins, which is off by {surplus}.");
 
-        (_expected, _upgradesPrice, _mayHoldGift) = (_coins.Count, 0, false);
+        (_expected, _upgradesPrice, _questsPay, _isQuestListDrawn) = (_coins.Count, 0, 0, false);
+    }
+
+    private int CoinsOf(Currency currency, int count) => currency == _coins ? count : 0;
+
+    private int CoinsOf(IReward? reward) => reward is CurrencyReward paid ? CoinsOf(paid.Currency, paid.Count) : 0;
+
+    private int CoinsOf(IPrice? price) => price is CurrencyPrice cost ? CoinsOf(cost.Currency, cost.Count) : 0;
+
+    private int CoinsOf(IProduct product) => CoinsOf(product.Reward) - CoinsOf(product.Price);
+
+    // The reward of a day is taken once, and the day it was counts as earned from then on.
+    private void ExpectDailyReward()
+    {
+        bool canTake = StickyFactorPopup.CanEarn;
+        if (_couldTakeDaily == true && !canTake)
+        {
+            int earned = SaveManager.LoadCount(StickyFactorPopup.PREFS_LAST_EARN_COUNT_KEY);
+            Expect(StickyFactorConfig.Instance.Rewards.Products.ElementAtOrDefault(earned - 1) is { } day ? CoinsOf(day) : 0);
+        }
+
+        _couldTakeDaily = canTake;
+    }
+
+    // A skin is bought in the skins popup, and nowhere else: one that play earns opens for nothing, in the game.
+    private void ExpectSkins()
+    {
+        if (logbook.Popup is not SkinsPopup)
+        {
+            _openSkins = null;
+            return;
+        }
+
+        var skins = SkinsConfig.Instance;
+        var open = _openSkins ??= [.. skins.UnlockedSkinsByGameProgress.Select((_, index) => SkinsManager.IsSkinOpen(index))];
+        for (int index = 0; index < open.Length; index++)
+        {
+            if (!open[index] && SkinsManager.IsSkinOpen(index))
+                Expect(-CoinsOf(skins.GetSkin(index).ShopDefaultPrice));
+            open[index] = SkinsManager.IsSkinOpen(index);
+        }
     }
 
     private void OnSold(ResourcesSellingBuilding buyer)
     {
-        if (buyer.RewardForEachResources is BuildingReward house)
-            _mayHoldGift |= house.Building.Room == 1;
-        else
-            Expect((buyer.RewardForEachResources as CurrencyReward)?.Count ?? 0);
+        // The voxel that finishes a house earns the prize that the house has on offer.
+        if (buyer.RewardForEachResources is BuildingReward { Building: var house })
+            Expect(house.Room == 1 && house.Object.GetInChildren<SceneProduct>() is { } prize ? CoinsOf(prize.Product) : 0);
+        else if (!buyer.IsSaleAll)
+            Expect(CoinsOf(buyer.RewardForEachResources));
     }
 
     private void Watch(MergeGridController? barracks)
