@@ -22,9 +22,13 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
     private bool? _couldTakeDaily;
     private bool[]? _openSkins;
 
-    /// <summary>Notes a payment that the player is due in this frame.</summary>
+    /// <summary>Notes a payment that the player is due in this frame; none is, in a frame that a kill cuts short.</summary>
     /// <remarks>Like the balance itself, the sum never drops below zero and stops at the largest balance there is.</remarks>
-    public void Expect(int coins) => _expected = (int)Math.Clamp((long)_expected!.Value + coins, 0, int.MaxValue);
+    public void Expect(int coins)
+    {
+        if (_expected is { } expected)
+            _expected = (int)Math.Clamp((long)expected + coins, 0, int.MaxValue);
+    }
 
     /// <summary>Notes that an ad has paid for the upgrade of this frame, if there is one.</summary>
     public void WaivePrice() => _upgradesPrice = 0;

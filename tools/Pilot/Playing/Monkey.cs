@@ -15,7 +15,7 @@ internal sealed class Monkey
     private static readonly Key[] _keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Backquote)];
 
     // Of the moments when a kill does most harm, about one in this many is followed by one.
-    private const int OddsOfAKillAfterAMoment = 5;
+    private const int OddsOfAKillAfterAMoment = 10;
     private const int LongestFramesToAKill = 90;
 
     // A sale is one moment, however many voxels it takes.
