@@ -18,7 +18,7 @@ public static class Checkpoint
     // Changes come in bursts, such as a coin a frame during a sale, and one write takes them all.
     private const float PreferencesDelay = 0.4f;
 
-    private static readonly Dictionary<string, byte[]> _staged = [];
+    private static readonly Dictionary<string, Lazy<byte[]?>> _staged = [];
     private static readonly Dictionary<string, byte[]> _onDisk = [];
     private static Moment? _queued;
     private static Task<Exception?>? _write;
@@ -52,30 +52,38 @@ public static class Checkpoint
     /// Saves a file: into the moment being taken, or else at once, after the moments before it. Outside a capture
     /// only what agrees with them is saved, such as a mended record.
     /// </summary>
-    public static void Save(string path, byte[] content)
+    /// <param name="content">
+    /// Gives the file's bytes, or none when there is nothing to write. In a capture it is called off the frame as the
+    /// moment is written, so it must read only what the capture copied for it.
+    /// </param>
+    public static void Save(string path, Func<byte[]?> content)
     {
+        var file = new Lazy<byte[]?>(content);
         if (_isCapturing)
         {
-            _staged[path] = content;
+            _staged[path] = file;
             return;
         }
 
         Settle();
+        if (file.Value is not { } bytes)
+            return;
+
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            SafeFile.Replace(path, stream => stream.Write(content));
-            _onDisk[path] = content;
+            SafeFile.Replace(path, stream => stream.Write(bytes));
+            _onDisk[path] = bytes;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            Report(error, new Moment(null, new() { [path] = content }));
+            Report(error, new Moment(null, new() { [path] = file }));
         }
     }
 
     /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
     public static byte[]? Unwritten(string path) =>
-        _queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path);
+        _queued?.Files.GetValueOrDefault(path)?.Value ?? _writing?.Files.GetValueOrDefault(path)?.Value;
 
     /// <summary>Forgets the file, which is about to go, in every moment still to be written.</summary>
     public static void Forget(string path)
@@ -204,9 +212,12 @@ public static class Checkpoint
         if (moment.Preferences is { } preferences)
             files.Add((PreferenceStore.FilePath, preferences.ToBytes()));
 
-        files.AddRange(moment.Files
-            .Where(file => !_onDisk.TryGetValue(file.Key, out var old) || !old.AsSpan().SequenceEqual(file.Value))
-            .Select(file => (file.Key, file.Value)));
+        foreach (var (path, file) in moment.Files)
+        {
+            if (file.Value is { } content && (!_onDisk.TryGetValue(path, out var old) || !old.AsSpan().SequenceEqual(content)))
+                files.Add((path, content));
+        }
+
         if (files.Count == 0)
             return null;
 
@@ -275,12 +286,12 @@ public static class Checkpoint
     }
 
     /// <summary>The preferences, when they changed, and the save files, as they were at one moment.</summary>
-    private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, byte[]> Files)
+    private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, Lazy<byte[]?>> Files)
     {
         /// <summary>This moment and a later one, as one: what the later one has replaces what this one had.</summary>
         public Moment FollowedBy(Moment later)
         {
-            var files = new Dictionary<string, byte[]>(Files);
+            var files = new Dictionary<string, Lazy<byte[]?>>(Files);
             foreach (var (path, content) in later.Files)
                 files[path] = content;
 

@@ -33,12 +33,16 @@ public sealed class FileSaveService : IRawSaveService
         return Path.Join(GetDirectoryPath(), $"{fileName}.{_fileFormat}");
     }
 
+    /// <remarks>In a capture the value is written off the frame, so it must be the capture's own copy.</remarks>
     public void Save<T>(string path, T value)
     {
         string file = GetFullPath(path);
-        using var content = new MemoryStream();
-        if (Serializer.TrySerialize(value, content, Encoding.Default))
-            Checkpoint.Save(file, content.ToArray());
+        var serializer = Serializer;
+        Checkpoint.Save(file, () =>
+        {
+            using var content = new MemoryStream();
+            return serializer.TrySerialize(value, content, Encoding.Default) ? content.ToArray() : null;
+        });
     }
 
     public void SaveRaw(string path, object? value) => Save(path, value);

@@ -68,7 +68,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     {
         public static Moment Of(Ostrel.Game.Boats.Boat boat)
         {
-            var census = Census.Take(boat, SceneDirector.FindAll<Drone>());
+            var census = Census.Take(boat, Drone.Active);
             var currencies = ContentLibrary.LoadAll<Currency>("Meta/Currencies").Select(currency => currency.Count);
             var upgrades = Purser.UpgradeLists.Select(list => list.CurrentUpgradeIndex);
             return new(LevelManager.CurrentLevelIndex, string.Join(' ', currencies), census.Uncut,

@@ -10,6 +10,7 @@ namespace Quorvel.Ostrel.Game.Drones;
 /// <summary>Hauls voxels from the plots to the market, for as long as the level lasts.</summary>
 public sealed class Drone : SceneComponent, IResourcesHolder
 {
+    private static readonly List<Drone> _active = [];
     private readonly MoveToNearestResourcesContainer _moveToNearestResourcesContainerState = new();
     private readonly MoveToBase _moveToBase = new();
     private DroneState _currentState = null!;
@@ -20,6 +21,9 @@ public sealed class Drone : SceneComponent, IResourcesHolder
 
     public ResourcesContainerBase[] Containers { get; set; } = [];
 
+    /// <summary>The drones that are out, for a capture, which cannot search the scenes in time.</summary>
+    public static IReadOnlyList<Drone> Active => _active;
+
     protected override void WhenCreated()
     {
         _moveToNearestResourcesContainerState.Init(() => _currentState = _moveToBase, this);
@@ -28,6 +32,10 @@ public sealed class Drone : SceneComponent, IResourcesHolder
         _currentState = _moveToNearestResourcesContainerState;
         LevelManager.BeforeLoadNextLevel += SellLoad;
     }
+
+    protected override void WhenEnabled() => _active.Add(this);
+
+    protected override void WhenDisabled() => _active.Remove(this);
 
     protected override void WhenDestroyed() => LevelManager.BeforeLoadNextLevel -= SellLoad;
 

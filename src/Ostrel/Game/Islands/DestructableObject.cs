@@ -168,4 +168,8 @@ public struct DestructionData
 
     /// <summary>A piece with no main body has been broken.</summary>
     public bool IsObjectHarvested;
+
+    /// <summary>One that the piece's cutting does not change.</summary>
+    public readonly DestructionData Copy() =>
+        this with { VoxelHarvestedList = (bool[]?)VoxelHarvestedList?.Clone() };
 }

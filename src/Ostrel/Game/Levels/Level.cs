@@ -58,14 +58,20 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
     public object? CaptureState()
     {
-        _levelSavingData.IslandData = [.. _islands.Select(piece => piece.DestructionData)];
-        _levelSavingData.VoxelsInPlots =
-        [
-            .. PlotWithVoxels.All.Select(plot =>
-                new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
-            .. CargoUnderway(),
-        ];
-        new FileSaveService().Save(LEVEL_SAVE_KEY, _levelSavingData);
+        // A copy, as it is written off the frame while the pieces go on being cut.
+        var saved = new LevelSavingData
+        {
+            IslandData = [.. _islands.Select(piece => piece.DestructionData.Copy())],
+            SaveableData = [.. _levelSavingData.SaveableData ?? []],
+            VoxelsInPlots =
+            [
+                .. PlotWithVoxels.All.Select(plot =>
+                    new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
+                .. CargoUnderway(),
+            ],
+            LevelIndex = _levelSavingData.LevelIndex,
+        };
+        new FileSaveService().Save(LEVEL_SAVE_KEY, saved);
         return null;
     }
 
@@ -128,7 +134,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     private static List<VoxelsInPlot> CargoUnderway()
     {
         var cargo = Preset.GetMaterialIndexes(
-            SceneDirector.FindAll<Drone>().SelectMany(drone => drone.Inventory.DataRaw).Concat(
+            Drone.Active.SelectMany(drone => drone.Inventory.DataRaw).Concat(
                 BuildingBase.Active.OfType<ResourcesSellingBuilding>().SelectMany(buyer => buyer.VoxelsInFlight)));
         return cargo.Count > 0 && !App.IsQuitting && SinglePlayer.Instance.IfLive() is { } player
             ? [new VoxelsInPlot(cargo, player.Object.Position)]
