@@ -25,7 +25,8 @@ internal sealed class BenchCommand()
         tour.Run();
         reference.Time();
 
-        var battle = new Battle(course, meter).Fight(tour.LargestLevel);
+        var fight = new Battle(course, meter);
+        var battle = fight.Fight(tour.LargestLevel);
         reference.Time();
 
         // In turns, so that a change in the machine's load weighs on both alike.
@@ -40,6 +41,13 @@ internal sealed class BenchCommand()
         report["level"] = tour.LargestLevel + 1;
         report["voxels"] = tour.MostVoxels;
         report["referenceMilliseconds"] = Math.Round(unit, 2);
+        report["deaths"] = fight.Deaths;
+        report["sinkings"] = fight.Sinkings;
+        report["holdsTaken"] = fight.HoldsTaken;
+        Breakdown.Print("Fighting, whole frames", battle, frame => frame.Whole, unit);
+        Breakdown.Print("Fighting, without drawing", battle, frame => frame.Simulation, unit);
+        Breakdown.Print("Level changes", tour.Frames, frame => frame.Whole, unit);
+        Breakdown.Print("Cruising among ten times the islands", crowded, frame => frame.Whole, unit);
         Figure[] figures =
         [
             new("frameToReference", Percentile(battle.Select(frame => frame.Whole), 95) / unit, 0.75),
@@ -47,6 +55,7 @@ internal sealed class BenchCommand()
             new("loadToReference", tour.LongestFrame / unit, 20),
             new("growth", MedianOf(crowded) / MedianOf(plain), 1.15),
             new("bytesPerFrame", plain.Average(frame => frame.Bytes), 256),
+            new("bytesPerFrameFighting", battle.Average(frame => frame.Bytes), 1024),
             new("heapGrowth", tour.HeapGrowth, 1.1),
             new("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 450),
         ];

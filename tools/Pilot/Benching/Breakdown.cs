@@ -1,0 +1,22 @@
+using Quorvel.Engine.Hosting;
+
+namespace Quorvel.Pilot.Benching;
+
+/// <summary>Tells where the time of the slowest frames went, phase by phase, in shares of the reference.</summary>
+internal static class Breakdown
+{
+    private const int Share = 100;
+
+    /// <summary>Prints, for the slowest 1 % of the frames by the given measure, each phase's mean.</summary>
+    public static void Print(string title, IReadOnlyCollection<FrameCost> frames, Func<FrameCost, double> measure,
+        double unit)
+    {
+        var slowest = frames.OrderByDescending(measure).Take(Math.Max(1, frames.Count / Share)).ToList();
+        var phases = FramePhases.All.Select(phase => (phase, slowest.Average(frame => frame.Phases[(int)phase])))
+            .Where(pair => pair.Item2 >= 0.05);
+        Console.WriteLine($"{title}, slowest {slowest.Count} of {frames.Count} frames: "
+            + $"{slowest.Average(measure) / unit:0.000} of the reference, "
+            + $"{slowest.Average(frame => frame.Bytes):0} bytes; "
+            + string.Join(", ", phases.Select(pair => $"{pair.phase} {pair.Item2 / unit:0.000}")));
+    }
+}
