@@ -27,29 +27,38 @@ public enum FramePhase
     End,
 }
 
-/// <summary>How long each phase of the last frame took, so that a slow frame can be told apart from a slow phase.</summary>
+/// <summary>
+/// How long each phase of the last frame took, and what it allocated on the frame's thread, so that a slow frame can be
+/// told apart from a slow phase.
+/// </summary>
 public sealed class FramePhases
 {
     private static readonly int _count = Enum.GetValues<FramePhase>().Length;
 
     private readonly double[] _milliseconds = new double[_count];
-    private long _since;
+    private readonly long[] _bytes = new long[_count];
+    private long _since, _allocatedSince;
 
     public static IReadOnlyList<FramePhase> All { get; } = Enum.GetValues<FramePhase>();
 
     public double this[FramePhase phase] => _milliseconds[(int)phase];
 
+    public long BytesOf(FramePhase phase) => _bytes[(int)phase];
+
     public void Begin()
     {
         Array.Clear(_milliseconds);
+        Array.Clear(_bytes);
         _since = Stopwatch.GetTimestamp();
+        _allocatedSince = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <summary>Counts the time since the last phase ended toward this one, which may run more than once a frame.</summary>
+    /// <summary>Counts what happened since the last phase ended toward this one, which may run more than once a frame.</summary>
     public void End(FramePhase phase)
     {
-        long now = Stopwatch.GetTimestamp();
+        long now = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
         _milliseconds[(int)phase] += Stopwatch.GetElapsedTime(_since, now).TotalMilliseconds;
-        _since = now;
+        _bytes[(int)phase] += allocated - _allocatedSince;
+        (_since, _allocatedSince) = (now, allocated);
     }
 }

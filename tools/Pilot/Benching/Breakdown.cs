@@ -19,4 +19,13 @@ internal static class Breakdown
             + $"{slowest.Average(frame => frame.Bytes):0} bytes; "
             + string.Join(", ", phases.Select(pair => $"{pair.phase} {pair.Item2 / unit:0.000}")));
     }
+
+    /// <summary>Prints each phase's mean allocation over all the frames.</summary>
+    public static void PrintBytes(string title, IReadOnlyCollection<FrameCost> frames)
+    {
+        var phases = FramePhases.All.Select(phase => (phase, frames.Average(frame => frame.PhaseBytes[(int)phase])))
+            .Where(pair => pair.Item2 >= 1);
+        Console.WriteLine($"{title}, bytes a frame: {frames.Average(frame => frame.Bytes):0} in all; "
+            + string.Join(", ", phases.Select(pair => $"{pair.phase} {pair.Item2:0}")));
+    }
 }

@@ -4,10 +4,10 @@ using Quorvel.Engine.Hosting;
 namespace Quorvel.Pilot.Benching;
 
 /// <summary>
-/// A frame's milliseconds, with and without its drawing, what all threads allocated in it, and the milliseconds of
-/// each of its phases.
+/// A frame's milliseconds, with and without its drawing, what all threads allocated in it, and the milliseconds and
+/// bytes of each of its phases.
 /// </summary>
-internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes, double[] Phases);
+internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes, double[] Phases, long[] PhaseBytes);
 
 /// <summary>Runs a flight's frames, uncapped, and tells what each one cost. Pilot's own thinking is left out.</summary>
 internal sealed class FrameMeter
@@ -38,7 +38,11 @@ internal sealed class FrameMeter
         double whole = MillisecondsSince(start);
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         if (Measured is { } measured)
-            measured(new FrameCost(whole, whole - _drawing, bytes, [.. FramePhases.All.Select(phase => host.Phases[phase])]));
+        {
+            var phases = host.Phases;
+            measured(new FrameCost(whole, whole - _drawing, bytes,
+                [.. FramePhases.All.Select(phase => phases[phase])], [.. FramePhases.All.Select(phases.BytesOf)]));
+        }
     }
 
     private void Draw()
