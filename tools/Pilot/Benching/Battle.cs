@@ -12,7 +12,7 @@ namespace Quorvel.Pilot.Benching;
 /// boat closes on an enemy until that enemy has gone under, so its deaths, its sinking and the taking of its hold are
 /// all timed.
 /// </summary>
-internal sealed class Battle(Course course, FrameMeter meter)
+internal sealed class Battle(Course course, FrameMeter meter, ReferenceScene reference)
 {
     private const int Frames = 1200, MostRounds = 6;
     private const float Glance = 0.1f, Reach = 6, Closing = 20, Around = 8, FightSeconds = 40, Settling = 1;
@@ -87,7 +87,10 @@ internal sealed class Battle(Course course, FrameMeter meter)
 
     private void Note(FrameCost frame)
     {
-        if (_enemy is not null)
-            _frames.Add(frame);
+        if (_enemy is null)
+            return;
+
+        _frames.Add(frame);
+        reference.TimeNow(_frames.Count);
     }
 }

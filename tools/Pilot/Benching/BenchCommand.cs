@@ -25,7 +25,7 @@ internal sealed class BenchCommand()
         tour.Run();
         reference.Time();
 
-        var fight = new Battle(course, meter);
+        var fight = new Battle(course, meter, reference);
         var battle = fight.Fight(tour.LargestLevel);
         reference.Time();
 
@@ -33,8 +33,8 @@ internal sealed class BenchCommand()
         List<FrameCost> plain = [], crowded = [];
         for (int pair = 0; pair < CruisePairs; pair++)
         {
-            plain.AddRange(new Cruise(course, meter).Sail(tour.LargestLevel, timesTheIslands: 1));
-            crowded.AddRange(new Cruise(course, meter).Sail(tour.LargestLevel, MoreIslands));
+            plain.AddRange(new Cruise(course, meter, reference).Sail(tour.LargestLevel, timesTheIslands: 1));
+            crowded.AddRange(new Cruise(course, meter, reference).Sail(tour.LargestLevel, MoreIslands));
         }
 
         double unit = Percentile(reference.Milliseconds, 50);
@@ -45,7 +45,9 @@ internal sealed class BenchCommand()
         report["sinkings"] = fight.Sinkings;
         report["holdsTaken"] = fight.HoldsTaken;
         Breakdown.Print("Fighting, whole frames", battle, frame => frame.Whole, unit);
-        Breakdown.Print("Fighting, without drawing", battle, frame => frame.Simulation, unit);
+        Breakdown.Print("Fighting, without drawing", battle, frame => frame.Simulation, unit, Breakdown.Simulation);
+        Breakdown.PrintBytes("Fighting", battle);
+        Breakdown.PrintBytes("Cruising", plain);
         Breakdown.Print("Level changes", tour.Frames, frame => frame.Whole, unit);
         Breakdown.Print("Cruising among ten times the islands", crowded, frame => frame.Whole, unit);
         Figure[] figures =

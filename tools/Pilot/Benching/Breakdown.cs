@@ -7,13 +7,21 @@ internal static class Breakdown
 {
     private const int Share = 100;
 
-    /// <summary>Prints, for the slowest 1 % of the frames by the given measure, each phase's mean.</summary>
+    /// <summary>In shares of the reference: a phase below this is left out.</summary>
+    private const double Least = 0.001;
+
+    /// <summary>The phases that the simulation's figure counts: all but picturing the world.</summary>
+    public static IReadOnlyList<FramePhase> Simulation { get; } =
+        [.. FramePhases.All.Except([FramePhase.DrawList, FramePhase.Drawing])];
+
+    /// <summary>Prints, for the slowest 1 % of the frames by the given measure, the mean of each phase that counts.</summary>
     public static void Print(string title, IReadOnlyCollection<FrameCost> frames, Func<FrameCost, double> measure,
-        double unit)
+        double unit, IReadOnlyList<FramePhase>? counted = null)
     {
         var slowest = frames.OrderByDescending(measure).Take(Math.Max(1, frames.Count / Share)).ToList();
-        var phases = FramePhases.All.Select(phase => (phase, slowest.Average(frame => frame.Phases[(int)phase])))
-            .Where(pair => pair.Item2 >= 0.05);
+        var phases = (counted ?? FramePhases.All)
+            .Select(phase => (phase, slowest.Average(frame => frame.Phases[(int)phase])))
+            .Where(pair => pair.Item2 >= Least * unit);
         Console.WriteLine($"{title}, slowest {slowest.Count} of {frames.Count} frames: "
             + $"{slowest.Average(measure) / unit:0.000} of the reference, "
             + $"{slowest.Average(frame => frame.Bytes):0} bytes; "
