@@ -1,6 +1,7 @@
 using Quorvel.Desktop.UI;
 using Quorvel.Desktop.World;
 using Quorvel.Engine.Cameras;
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
@@ -29,11 +30,12 @@ public sealed class GameWindow : IDisposable
     private readonly UIPainter _uiPainter;
     private readonly Action _draw;
     private string? _pictureFile;
+    private FramePhases? _phases;
 
     /// <param name="size">Exactly this size, instead of the usual one shrunk to fit the screen.</param>
     public GameWindow(InputDevice input, Vector2? size = null)
     {
-        (_input, _draw) = (input, Draw);
+        (_input, _draw) = (input, () => Draw(_phases));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Open(size ?? _usualSize);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -65,24 +67,30 @@ public sealed class GameWindow : IDisposable
     public void Show(GameHost host, float seconds)
     {
         _input.ScreenSize = Size;
+        _phases = host.Phases;
         host.Tick(seconds, _draw);
         if (Raylib.WindowShouldClose())
             host.Post(WindowEvent.Closed);
     }
 
     /// <summary>Pictures the running game as it is now.</summary>
-    public void Draw()
+    /// <param name="phases">Told apart: filling the draw lists, and drawing them.</param>
+    public void Draw(FramePhases? phases = null)
     {
         Raylib.BeginDrawing();
+        phases?.End(FramePhase.Drawing);
         if (Camera.Current is { } camera)
         {
             _world.Collect(camera.View);
+            phases?.End(FramePhase.DrawList);
             _worldPainter.Paint(_world);
+            phases?.End(FramePhase.Drawing);
         }
         else
             Raylib.ClearBackground(Sky.Color.ToRaylib());
 
         _ui.Collect();
+        phases?.End(FramePhase.DrawList);
         _uiPainter.Paint(_ui);
 
         if (Interlocked.Exchange(ref _pictureFile, null) is { } file)

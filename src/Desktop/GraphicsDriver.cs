@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 /// <summary>The few calls to the open window's OpenGL driver that Raylib loads but does not offer.</summary>
 internal static unsafe class GraphicsDriver
 {
-    private const uint RendererName = 0x1F01;
+    private const uint RendererName = 0x1F01, Less = 0x0201, LessOrEqual = 0x0203;
 
     private static readonly nint _raylib = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
 
@@ -20,6 +20,15 @@ internal static unsafe class GraphicsDriver
     {
         if (Find("glad_glFlush") is not 0 and var flush)
             ((delegate* unmanaged<void>)flush)();
+    }
+
+    /// <summary>
+    /// Whether a pixel that is exactly as deep as the one drawn before it still wins, as the graphics library sets it.
+    /// </summary>
+    public static void SetTiesWin(bool doTiesWin)
+    {
+        if (Find("glad_glDepthFunc") is not 0 and var depthFunction)
+            ((delegate* unmanaged<uint, void>)depthFunction)(doTiesWin ? LessOrEqual : Less);
     }
 
     /// <exception cref="PlatformNotSupportedException">This build of Raylib keeps its driver to itself.</exception>

@@ -38,12 +38,17 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
         Rlgl.UnloadVertexBuffer(_indices);
     }
 
+    /// <summary>
+    /// Whether a full batch is drawn at once, with the program in use, rather than kept until <see cref="Flush"/>.
+    /// </summary>
+    public bool DrawsWhenFull { get; init; }
+
     /// <summary>The four corners of one more face, to be filled in.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<TCorner> Next()
     {
         if (_count * 4 == _corners.Length)
-            Array.Resize(ref _corners, _corners.Length * 2);
+            MakeRoom();
         return _corners.AsSpan(_count++ * 4, 4);
     }
 
@@ -54,6 +59,18 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
             Draw(first, Math.Min(Batch, _count - first));
 
         _count = 0;
+    }
+
+    private void MakeRoom()
+    {
+        if (!DrawsWhenFull)
+        {
+            Array.Resize(ref _corners, _corners.Length * 2);
+            return;
+        }
+
+        Flush();
+        GraphicsDriver.Flush();
     }
 
     private void Draw(int first, int count)

@@ -9,7 +9,7 @@ namespace Quorvel.Desktop.World;
 /// </summary>
 internal sealed class WorldPainter : IDisposable
 {
-    private readonly QuadStream _faceStream = new(), _patchStream = new();
+    private readonly QuadStream _faceStream = new() { DrawsWhenFull = true }, _patchStream = new();
     private readonly GpuProgram _program = new("Face");
     private readonly FacePainter _faces;
     private readonly PatchPainter _patches;
@@ -36,25 +36,28 @@ internal sealed class WorldPainter : IDisposable
         _faceStream.Dispose();
     }
 
-    // A software rasteriser fills pixels on other cores, so it is given the sea while the solids are prepared.
+    // Solids go first, so that the sea's costly pixels are drawn only where no solid stands in front of them. A software
+    // rasteriser fills pixels on other cores, so it is given each batch of faces while the next is prepared.
     public void Paint(DrawList list)
     {
         Rlgl.DisableBackfaceCulling();
         if (list.Sea is not null)
             _sea.PaintMap(list);
 
-        GraphicsDriver.Flush();
-        GatherSolids(list);
         PaintSky(list.View);
-
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        if (list.Sea is { } sea)
-            _sea.Paint(list, sea, FogRange);
-
-        GraphicsDriver.Flush();
         UseFaceProgram(list.View);
+        GatherSolids(list);
         _faceStream.Flush();
+
+        // Where a face meets the water, the face keeps the pixel, as it would had the sea gone first.
+        if (list.Sea is { } sea)
+        {
+            GraphicsDriver.SetTiesWin(false);
+            _sea.Paint(list, sea, FogRange);
+            GraphicsDriver.SetTiesWin(true);
+        }
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();

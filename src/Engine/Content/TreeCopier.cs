@@ -43,12 +43,16 @@ internal sealed class TreeCopier
         copy.SetActive(original.IsActiveSelf);
         _copies[original] = copy;
 
-        for (int i = 0; i < original.Components.Count; i++)
+        // Copied in one array, since a broken piece copies its voxel hundreds of times in a frame.
+        var components = new SceneComponent[original.Components.Count];
+        for (int i = 0; i < components.Length; i++)
         {
-            var component = (SceneComponent)Schema.Of(original.Components[i].GetType()).TryCreate()!;
-            copy.Include(component);
-            _copies[original.Components[i]] = component;
+            components[i] = (SceneComponent)Schema.Of(original.Components[i].GetType()).TryCreate()!;
+            _copies[original.Components[i]] = components[i];
         }
+
+        if (components.Length > 0)
+            copy.IncludeAll(components);
 
         for (int i = 0; i < original.Children.Count; i++)
             CopyStructure(original.Children[i], copy);

@@ -34,6 +34,9 @@ public sealed class GameHost : IDisposable
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Where the time of the last frame went.</summary>
+    public FramePhases Phases { get; } = new();
+
     /// <summary>Queues an event for the next frame. Safe on any thread, a signal handler's included.</summary>
     public void Post(WindowEvent windowEvent) => _windowEvents.Enqueue(windowEvent);
 
@@ -44,8 +47,10 @@ public sealed class GameHost : IDisposable
         if (!IsRunning)
             return;
 
+        Phases.Begin();
         Clock.BeginFrame(seconds);
         HookScheduler.RunFirstFrames();
+        Phases.End(FramePhase.Updates);
 
         HandleWindowEvents();
         if (App.IsQuitRequested)
@@ -56,29 +61,43 @@ public sealed class GameHost : IDisposable
 
         App.Platform.Input.Publish();
         UIPointer.Dispatch();
+        Phases.End(FramePhase.Start);
 
         while (Clock.TryBeginStep())
         {
             PhysicsWorld.Show(1);
+            Phases.End(FramePhase.Physics);
             HookScheduler.Run(Hook.PhysicsStep);
+            Phases.End(FramePhase.Updates);
             Tween.StepPhysics();
+            Phases.End(FramePhase.TweensAndAnimation);
             PhysicsWorld.StepWithFrame();
+            Phases.End(FramePhase.Physics);
             RoutineScheduler.Resume(RoutinePhase.PhysicsStep);
+            Phases.End(FramePhase.Routines);
         }
 
         PhysicsWorld.Show(Clock.StepShare);
+        Phases.End(FramePhase.Physics);
         HookScheduler.Run(Hook.EveryFrame);
+        Phases.End(FramePhase.Updates);
         RoutineScheduler.Resume(RoutinePhase.Frame);
+        Phases.End(FramePhase.Routines);
         Tween.StepFrame();
         Animator.StepAll();
         ParticleEmitter.StepAll();
+        Phases.End(FramePhase.TweensAndAnimation);
 
         HookScheduler.Run(Hook.AfterFrame);
+        Phases.End(FramePhase.Updates);
         CameraRig.Step();
+        Phases.End(FramePhase.Cameras);
 
         draw?.Invoke();
+        Phases.End(FramePhase.Drawing);
 
         RoutineScheduler.Resume(RoutinePhase.EndOfFrame);
+        Phases.End(FramePhase.Routines);
         Destruction.Flush();
         SceneDirector.RunUnloads();
         SceneDirector.RunLoads();
@@ -86,6 +105,7 @@ public sealed class GameHost : IDisposable
         Notifications.DeliverDue();
         AnalyticsLog.WriteIfDue();
         Checkpoint.TakeIfDue(seconds);
+        Phases.End(FramePhase.End);
     }
 
     /// <summary>Quits: the quit hooks see the whole world alive, and then it is torn down.</summary>

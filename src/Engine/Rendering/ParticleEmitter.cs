@@ -67,6 +67,9 @@ public sealed class ParticleEmitter : SceneComponent
 
     public void Emit(int count)
     {
+        if (count > 0 && _particles.Capacity == 0)
+            _particles.Capacity = Math.Min(_maxParticles, Math.Max(count, ExpectedCount));
+
         for (int i = Math.Min(count, _maxParticles - _particles.Count); i > 0; i--)
             Emit(MakeParticle());
     }
@@ -120,6 +123,9 @@ public sealed class ParticleEmitter : SceneComponent
         Stop();
         _particles.Clear();
     }
+
+    /// <summary>As many as a run has alive at once, so that the list is made at its size rather than grown to it.</summary>
+    private int ExpectedCount => (int)MathF.Ceiling(Rate * _lifetime.Y) + _bursts.Values.Sum();
 
     private static float Pick(Vector2 range) => Dice.Range(range.X, range.Y);
 

@@ -72,6 +72,17 @@ public sealed partial class SceneObject
         _components = [.. _components, component];
     }
 
+    /// <summary>Gives an object that has none yet all its components at once, in one array.</summary>
+    internal void IncludeAll(SceneComponent[] components)
+    {
+        if (_components.Length > 0)
+            throw new InvalidOperationException($"{Name} has components already.");
+
+        foreach (var component in components)
+            component.Object = this;
+        _components = components;
+    }
+
     internal void Exclude(SceneComponent component) => _components = Array.FindAll(_components, c => c != component);
 
     internal void Send(Hook hook)

@@ -41,13 +41,7 @@ public sealed class SoundFx : SceneComponent
 
     public void UpdateSound() => AudioSource.IsMuted = !SoundPlayer.SoundEnabled;
 
-    protected override void WhenCreated()
-    {
-        UpdateSound();
-        SoundPlayer.UpdateSound += UpdateSound;
-    }
-
-    protected override void WhenDestroyed() => SoundPlayer.UpdateSound -= UpdateSound;
+    protected override void WhenCreated() => UpdateSound();
 
     // A clip takes its time whatever the game's time scale is.
     private IEnumerator KillAfter(float seconds)

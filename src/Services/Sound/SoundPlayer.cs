@@ -39,6 +39,11 @@ public static class SoundPlayer
     public static void InvokeEvents()
     {
         UpdateMusic?.Invoke();
+
+        // Sounds come and go many times a second, so they are found here rather than each joining the event.
+        foreach (var sound in SceneDirector.FindAll<SoundFx>(includeInactive: true))
+            sound.UpdateSound();
+
         UpdateSound?.Invoke();
     }
 

@@ -50,6 +50,23 @@ public sealed class HostTests
         Assert.Equal((false, true), (Pointer.IsDown, Pointer.WasReleased));
     }
 
+    [Fact]
+    public void A_frame_tells_which_of_its_phases_allocated_what()
+    {
+        using var game = new TestHost();
+        List<byte[]> kept = [];
+        game.Add<Probe>().Inside = hook => kept.AddRange(hook == "frame" ? [new byte[50_000]] : []);
+        game.Step();
+
+        game.Host.Tick(Clock.Step, draw: () => kept.Add(new byte[200_000]));
+
+        var phases = game.Host.Phases;
+        Assert.InRange(phases.BytesOf(FramePhase.Updates), 50_000, 55_000);
+        Assert.InRange(phases.BytesOf(FramePhase.Drawing), 200_000, 201_000);
+        Assert.InRange(FramePhases.All.Sum(phases.BytesOf), 250_000, 256_000);
+        Assert.All(FramePhases.All, phase => Assert.True(phases[phase] >= 0));
+    }
+
     [StartUp(StartUpPhase.AfterFirstScene)]
     private static void After() => _startUp.Add($"after with {SceneDirector.Scenes.Count} scenes");
 

@@ -25,21 +25,31 @@ internal sealed class BenchCommand()
         tour.Run();
         reference.Time();
 
-        var battle = new Battle(course, meter).Fight(tour.LargestLevel);
+        var fight = new Battle(course, meter, reference);
+        var battle = fight.Fight(tour.LargestLevel);
         reference.Time();
 
         // In turns, so that a change in the machine's load weighs on both alike.
         List<FrameCost> plain = [], crowded = [];
         for (int pair = 0; pair < CruisePairs; pair++)
         {
-            plain.AddRange(new Cruise(course, meter).Sail(tour.LargestLevel, timesTheIslands: 1));
-            crowded.AddRange(new Cruise(course, meter).Sail(tour.LargestLevel, MoreIslands));
+            plain.AddRange(new Cruise(course, meter, reference).Sail(tour.LargestLevel, timesTheIslands: 1));
+            crowded.AddRange(new Cruise(course, meter, reference).Sail(tour.LargestLevel, MoreIslands));
         }
 
         double unit = Percentile(reference.Milliseconds, 50);
         report["level"] = tour.LargestLevel + 1;
         report["voxels"] = tour.MostVoxels;
         report["referenceMilliseconds"] = Math.Round(unit, 2);
+        report["deaths"] = fight.Deaths;
+        report["sinkings"] = fight.Sinkings;
+        report["holdsTaken"] = fight.HoldsTaken;
+        Breakdown.Print("Fighting, whole frames", battle, frame => frame.Whole, unit);
+        Breakdown.Print("Fighting, without drawing", battle, frame => frame.Simulation, unit, Breakdown.Simulation);
+        Breakdown.PrintBytes("Fighting", battle);
+        Breakdown.PrintBytes("Cruising", plain);
+        Breakdown.Print("Level changes", tour.Frames, frame => frame.Whole, unit);
+        Breakdown.Print("Cruising among ten times the islands", crowded, frame => frame.Whole, unit);
         Figure[] figures =
         [
             new("frameToReference", Percentile(battle.Select(frame => frame.Whole), 95) / unit, 0.75),
@@ -47,6 +57,7 @@ internal sealed class BenchCommand()
             new("loadToReference", tour.LongestFrame / unit, 20),
             new("growth", MedianOf(crowded) / MedianOf(plain), 1.15),
             new("bytesPerFrame", plain.Average(frame => frame.Bytes), 256),
+            new("bytesPerFrameFighting", battle.Average(frame => frame.Bytes), 1024),
             new("heapGrowth", tour.HeapGrowth, 1.1),
             new("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 450),
         ];

@@ -14,7 +14,7 @@ internal sealed class Commotion
     private const float Never = float.NegativeInfinity;
 
     private float _cutAt = Never, _hitAt = Never, _troubledAt = Never;
-    private int _pursuers;
+    private readonly HashSet<AIBoatMovement> _pursuers = [];
 
     public Commotion()
     {
@@ -24,8 +24,11 @@ internal sealed class Commotion
 
         foreach (var enemy in SceneDirector.FindAll<AIBoatMovement>())
         {
-            enemy.OnBotStartSeePlayer.Add(() => _pursuers++);
-            enemy.OnBotEndSeePlayer.Add(() => (_pursuers, _troubledAt) = (_pursuers - 1, Clock.Time));
+            enemy.OnBotStartSeePlayer.Add(() => _pursuers.Add(enemy));
+            enemy.OnBotEndSeePlayer.Add(() => Lose(enemy));
+
+            // A pursuer that sinks never loses sight of the player.
+            enemy.CurrentBoat.CurrentDamageable.OnDeath += () => Lose(enemy);
         }
 
         foreach (var unit in Unit.Active)
@@ -39,7 +42,13 @@ internal sealed class Commotion
     /// <summary>Whether an enemy in view has just been hit.</summary>
     public bool IsFighting => Clock.Time - _hitAt < Echo;
 
-    public bool IsCalm => _pursuers == 0 && Clock.Time - MathF.Max(_cutAt, MathF.Max(_hitAt, _troubledAt)) > Echo * 4;
+    public bool IsCalm => _pursuers.Count == 0 && Clock.Time - MathF.Max(_cutAt, MathF.Max(_hitAt, _troubledAt)) > Echo * 4;
+
+    private void Lose(AIBoatMovement pursuer)
+    {
+        if (_pursuers.Remove(pursuer))
+            _troubledAt = Clock.Time;
+    }
 
     private void NoteHit(Damageable target, int damage)
     {

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.Hold;
@@ -12,10 +11,7 @@ using Quorvel.Services.Saving;
 
 namespace Quorvel.Pilot.Benching;
 
-/// <summary>
-/// Starts games from a prepared save: the largest boat, with every seat taken and its hold full. All units are made
-/// so tough that a fight lasts.
-/// </summary>
+/// <summary>Starts games from a prepared save: the largest boat, with every seat taken and its hold full.</summary>
 internal sealed class Course
 {
     private readonly Logbook _logbook;
@@ -27,9 +23,6 @@ internal sealed class Course
         Flight = flight;
         _logbook = new Logbook(flight);
         _captain = new Captain(flight, _logbook, watchesAds: false);
-        string units = ShippedText(flight.Content, "Units");
-        flight.Content.Overlay("Units", Regex.Replace(units, @"\bhp: \d+", "hp: 1000000"));
-
         // Only a boat that has been built can tell how much it takes.
         Start(level: 0, change: _ => { });
         (_holdSize, _seats) = (Hold.VoxelCapacity, Boat.UnitsManager.AllSquads.Sum(squad => squad.Size));

@@ -7,7 +7,7 @@ using Quorvel.Pilot.Playing;
 namespace Quorvel.Pilot.Benching;
 
 /// <summary>Sails to and fro between a level's islands. Frames with cutting or fighting in them do not count.</summary>
-internal sealed class Cruise(Course course, FrameMeter meter)
+internal sealed class Cruise(Course course, FrameMeter meter, ReferenceScene reference)
 {
     private const int Frames = 500;
     private const float Glance = 0.1f, Clearance = 4, Arrival = 14, Settling = 1;
@@ -55,7 +55,10 @@ internal sealed class Cruise(Course course, FrameMeter meter)
     {
         bool isCalm = _commotion.IsCalm && !course.IsInterrupted;
         if (isCalm && meter.IsDrawing)
+        {
             _frames.Add(frame);
+            reference.TimeNow(_frames.Count);
+        }
 
         meter.IsDrawing = isCalm;
     }

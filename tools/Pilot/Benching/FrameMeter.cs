@@ -1,9 +1,13 @@
 using System.Diagnostics;
+using Quorvel.Engine.Hosting;
 
 namespace Quorvel.Pilot.Benching;
 
-/// <summary>A frame's milliseconds, with and without its drawing, and what all threads allocated in it.</summary>
-internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes);
+/// <summary>
+/// A frame's milliseconds, with and without its drawing, what all threads allocated in it, and the milliseconds and
+/// bytes of each of its phases.
+/// </summary>
+internal readonly record struct FrameCost(double Whole, double Simulation, long Bytes, double[] Phases, long[] PhaseBytes);
 
 /// <summary>Runs a flight's frames, uncapped, and tells what each one cost. Pilot's own thinking is left out.</summary>
 internal sealed class FrameMeter
@@ -28,10 +32,17 @@ internal sealed class FrameMeter
     private void RunFrame()
     {
         _drawing = 0;
+        var host = _flight.Host;
         long bytes = GC.GetTotalAllocatedBytes(precise: true), start = Stopwatch.GetTimestamp();
-        _flight.Host.Tick(Clock.Step, _draw);
+        host.Tick(Clock.Step, _draw);
         double whole = MillisecondsSince(start);
-        Measured?.Invoke(new FrameCost(whole, whole - _drawing, GC.GetTotalAllocatedBytes(precise: true) - bytes));
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        if (Measured is { } measured)
+        {
+            var phases = host.Phases;
+            measured(new FrameCost(whole, whole - _drawing, bytes,
+                [.. FramePhases.All.Select(phase => phases[phase])], [.. FramePhases.All.Select(phases.BytesOf)]));
+        }
     }
 
     private void Draw()
@@ -40,7 +51,7 @@ internal sealed class FrameMeter
             return;
 
         long start = Stopwatch.GetTimestamp();
-        _flight.Window.Draw();
+        _flight.Window.Draw(_flight.Host.Phases);
         _flight.Window.AwaitDrawing();
         _drawing = MillisecondsSince(start);
     }

@@ -19,13 +19,18 @@ internal sealed class LevelPage
         _objects = (YamlMappingNode)_file["objects"]["Level"]["children"];
     }
 
-    /// <summary>Opens the finish, and starts the player just before it.</summary>
+    /// <summary>Meets the goal of the level's own finish at once, and starts the player just before it.</summary>
     public void CutShort()
     {
         var finish = Extending("Finish").Single();
-        finish.Children["extends"] = "Buildings/Finish";
-        finish.Children["components"] =
-            Parse("LevelEndBuilding: { activationCondition: { clearLevelPercentToCanMove: 0 } }");
+        var condition = (YamlMappingNode)finish["components"]["LevelEndBuilding"]["activationCondition"];
+
+        // No share of the voxels is needed, and an enemy that is named nowhere is as good as sunk.
+        if (condition.Children.ContainsKey("enemy"))
+            condition.Children["enemy"] = new YamlScalarNode("~");
+        else
+            condition.Children["clearLevelPercentToCanMove"] = new YamlScalarNode("0");
+
         _objects.Children["Player"] = Moved(new YamlMappingNode("position", finish["position"]), Vector3.Right * RunUp);
     }
 

@@ -18,6 +18,9 @@ internal sealed class LevelTour(Course course, FrameMeter meter)
 
     public double HeapGrowth { get; private set; }
 
+    /// <summary>The drawn frames of the level changes.</summary>
+    public List<FrameCost> Frames { get; } = [];
+
     public void Run()
     {
         meter.IsDrawing = true;
@@ -37,7 +40,12 @@ internal sealed class LevelTour(Course course, FrameMeter meter)
         meter.Measured -= Note;
     }
 
-    private void Note(FrameCost frame) => LongestFrame = Math.Max(LongestFrame, frame.Whole);
+    private void Note(FrameCost frame)
+    {
+        LongestFrame = Math.Max(LongestFrame, frame.Whole);
+        if (meter.IsDrawing)
+            Frames.Add(frame);
+    }
 
     private void ChangeLevel()
     {

@@ -8,6 +8,9 @@ namespace Quorvel.Pilot.Benching;
 internal sealed class ReferenceScene : IDisposable
 {
     private const int Columns = 80, Rows = 125, WarmUpFrames = 10, TimedFrames = 80;
+
+    /// <summary>Between the game's frames the reference needs less warming up, and is timed a little at a time.</summary>
+    private const int ShortWarmUp = 2, ShortTime = 8, FramesBetween = 100;
     private const float Edge = 0.8f;
 
     private const string VertexShader = """
@@ -66,9 +69,21 @@ internal sealed class ReferenceScene : IDisposable
     /// <summary>Every frame timed so far.</summary>
     public List<double> Milliseconds { get; } = [];
 
-    public void Time()
+    public void Time() => Time(WarmUpFrames, TimedFrames);
+
+    /// <summary>
+    /// Times a few frames of the reference after every so many of the game's, so that both are timed under the same
+    /// load of the machine. Called after each frame that counts.
+    /// </summary>
+    public void TimeNow(int framesCounted)
     {
-        for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        if (framesCounted % FramesBetween == 0)
+            Time(ShortWarmUp, ShortTime);
+    }
+
+    private void Time(int warmUp, int timed)
+    {
+        for (int frame = -warmUp; frame < timed; frame++)
         {
             long start = Stopwatch.GetTimestamp();
             Draw();

@@ -15,7 +15,13 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
     /// <summary>In degrees: the harder a voxel is thrown, the further it is knocked askew.</summary>
     private const float TiltPerUnit = 30;
 
+    // Flights outlive the pieces that launched them, so that breaking one more piece allocates no more of them.
+    private static readonly Stack<MoveToTransformTween<ParabolaMovement, Voxel>> _spareFlights = new();
+
+    private readonly Action<Voxel> _land;
     private bool _isBoomPlayed;
+
+    public DestructableObjectDetonateAnimation() => _land = Land;
 
     [Designer] public DestructableObject Destructable { get; set; } = null!;
     [Designer] public Vector2 PlanePowerMinMax { get; set; } = new(0.3f, 0.6f);
@@ -57,7 +63,16 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
                     flights.Add(Launch(voxel));
             }
 
-            flights.RemoveAll(static flight => !IsLoose(flight.TweenObject) || flight.Update(Clock.Delta));
+            for (int i = flights.Count - 1; i >= 0; i--)
+            {
+                var flight = flights[i];
+                if (IsLoose(flight.TweenObject) && !flight.Update(Clock.Delta))
+                    continue;
+
+                flights.RemoveAt(i);
+                flight.Forget();
+                _spareFlights.Push(flight);
+            }
         }
     }
 
@@ -66,8 +81,11 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
         var away = ExplosionCenter.DirectionTo(voxel.Object) * Dice.Range(PlanePowerMinMax.X, PlanePowerMinMax.Y);
         voxel.Object.LocalEuler = away * TiltPerUnit;
         var target = (voxel.Object.Position + away) with { Y = WaterSurfaceYPos };
-        MoveToTransformTween<ParabolaMovement, Voxel> flight = new(new(ArcLength), Vector3.Zero, ArrivalDistance);
-        flight.StartTween(voxel, target, Dice.Range(AnimationSpeedMinMax.X, AnimationSpeedMinMax.Y), null, Land);
+        if (!_spareFlights.TryPop(out var flight))
+            flight = new(new(ArcLength), Vector3.Zero, ArrivalDistance);
+
+        flight.MovementType.ArcHeight = ArcLength;
+        flight.StartTween(voxel, target, Dice.Range(AnimationSpeedMinMax.X, AnimationSpeedMinMax.Y), null, _land);
         return flight;
     }
 

@@ -70,6 +70,14 @@ public sealed class MoveToTransformTween<T, U>(T movementType, Vector3 targetOff
     /// <summary>Ends the flight where it is, without its arrival callback.</summary>
     public void Stop() => IsFinished = true;
 
+    /// <summary>Ends the flight and lets go of all it was given, so that a spare flight keeps no object alive.</summary>
+    public void Forget()
+    {
+        Stop();
+        (_targetTransform, _getTarget, _completeAction, _forward, _overrideMovementType) = (null, null, null, null, null);
+        TweenObject = null!;
+    }
+
     public float CalculateFullDistance(Vector3 currentPosition, Vector3 targetPosition) =>
         Vector3.Distance(currentPosition, targetPosition);
 

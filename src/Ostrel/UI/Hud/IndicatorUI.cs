@@ -53,6 +53,8 @@ public sealed class IndicatorUI : ExtendedSceneComponent
 
     public void OnReturnToPool()
     {
+        // A pooled text would otherwise keep what it followed, and with it a level that has ended.
+        _attachedTransform = null;
         Object.SetActive(false);
         Pool?.Return(this);
         OnReturnedToPool?.Invoke(this);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Boats;
@@ -24,6 +25,15 @@ public sealed class HudTests : IDisposable
         [.. SceneDirector.FindAll<IndicatorUI>().Select(text => text.Object.GetInChildren<Label>()!.Text)];
 
     public void Dispose() => _game.Dispose();
+
+    // Not inlined, so that no local of the test keeps the victim.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HitAndRemove(SceneObject victim)
+    {
+        victim.Require<Damageable>().DealDamage(3, Damageable.Team.Player);
+        victim.Destroy();
+        return new WeakReference(victim);
+    }
 
     [Fact]
     public void The_bar_counts_the_cargo_and_knows_no_limit_in_a_rage()
@@ -57,6 +67,17 @@ public sealed class HudTests : IDisposable
 
         _game.Run(2);
         Assert.Empty(PoppedTexts);
+    }
+
+    [Fact]
+    public void A_text_back_in_its_pool_keeps_nothing_of_its_victim()
+    {
+        var victim = HitAndRemove(_game.Find("Foe"));
+        _game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(victim.IsAlive);
     }
 
     [Fact]
