@@ -18,7 +18,7 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
     private int? _expected;
     private int _upgradesPrice;
     private int _questsPay;
-    private bool _isQuestListDrawn;
+    private int? _lastChange;
     private bool? _couldTakeDaily;
     private bool[]? _openSkins;
 
@@ -48,21 +48,27 @@ internal sealed class CoinAudit(Logbook logbook, Action<string> report)
         foreach (var list in Purser.UpgradeLists)
             list.Upgraded += _ => _upgradesPrice += CoinsOf(list.GetProduct().Price);
 
-        // A new draw throws out the quests of the last one, finished or not, and pays for none of them.
-        QuestManager.QuestRemoved += (quest, _) => _questsPay += quest.IsCompleted ? CoinsOf(quest.Asset.Reward) : 0;
-        QuestManager.QuestReceived += _ => _isQuestListDrawn = true;
+        // A collected quest is paid just before it leaves the list. A new draw throws out the quests of the last one,
+        // finished or not, and pays for none of them, so a leaving quest counts only as the payment that came with it.
+        _coins.CountChanged += change => _lastChange = change;
+        QuestManager.QuestRemoved += (quest, _) =>
+        {
+            int reward = quest.IsCompleted ? CoinsOf(quest.Asset.Reward) : 0;
+            _questsPay += reward != 0 && _lastChange == reward ? reward : 0;
+            _lastChange = null;
+        };
     }
 
     public void Check()
     {
         ExpectDailyReward();
         ExpectSkins();
-        Expect((_isQuestListDrawn ? 0 : _questsPay) - _upgradesPrice);
+        Expect(_questsPay - _upgradesPrice);
         int surplus = _coins.Count - _expected!.Value;
         if (surplus != 0)
             report($"The balance is {_coins.Count} coins, which is off by {surplus}.");
 
-        (_expected, _upgradesPrice, _questsPay, _isQuestListDrawn) = (_coins.Count, 0, 0, false);
+        (_expected, _upgradesPrice, _questsPay, _lastChange) = (_coins.Count, 0, 0, null);
     }
 
     private int CoinsOf(Currency currency, int count) => currency == _coins ? count : 0;
