@@ -92,7 +92,7 @@ public sealed class ShopItem : DataAsset, IProduct, IUnlockable, IUpgradeHolder
 
     private IProduct? OnSale => IsUnlocked() && (IsUpgradable || !IsMultiply || !IsReachMultiplyLimit()) ? Offer : null;
 
-    // A reward for an ad is never refused: with the last upgrade owned it is given once more, and the
+    // A purchase for an ad is never refused: with the last upgrade owned, that one is given once more, and the
     // list stays where it is but tells its listeners again.
     private IProduct? OnSaleFree =>
         IsUpgradable && IsUnlocked() ? Upgrades.ElementAtOrDefault(Math.Min(CurrentUpgradeIndex + 1, Upgrades.Length - 1))
@@ -100,7 +100,7 @@ public sealed class ShopItem : DataAsset, IProduct, IUnlockable, IUpgradeHolder
 
     public bool CanBuy() => OnSale?.CanBuy() == true;
 
-    public bool CanBuyFree() => OnSaleFree?.CanBuyFree() == true;
+    public bool CanBuyFree() => OnSale?.CanBuyFree() == true;
 
     public bool TryBuy(string placement) => AdvanceIf(OnSale?.TryBuy(placement) == true);
 

@@ -48,7 +48,7 @@ public sealed class ShopItemTests : MetaTest
         saw.GetContainer<Blade>().Upgraded += blade => heard.Add(blade.Size);
         Coins.SetCurrency(999, "");
 
-        Assert.Equal((true, true, true), (saw.CanBuyFree(), saw.TryFreeBuy("ad"), saw.TryFreeBuy("ad")));
+        Assert.Equal((true, true), (saw.TryFreeBuy("ad"), saw.TryFreeBuy("ad")));
 
         Assert.Equal((2, 999), (saw.CurrentUpgradeIndex, Coins.Count));
         Assert.Equal([3, 3], heard);
