@@ -32,7 +32,7 @@ public static class Checkpoint
     private static volatile bool _isAbandoned;
 
     /// <summary>
-    /// Captures the world's save files into the moment being taken, through <see cref="Stage"/>. It answers false while
+    /// Captures the world's save files into the moment being taken, through <see cref="Save"/>. It answers false while
     /// the world is between two moments that may be kept, and then nothing is written, the preferences included.
     /// </summary>
     public static Func<bool>? CaptureWorld { get; set; }
