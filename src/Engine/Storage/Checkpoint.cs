@@ -15,11 +15,17 @@ public static class Checkpoint
     /// <summary>Names the files of a moment until all of them are in place; one left by a kill is finished at launch.</summary>
     public const string JournalName = "saving.journal";
 
-    // Changes come in bursts, such as a coin a frame during a sale, and one write takes them all.
-    private const float PreferencesDelay = 0.4f;
+    // Changes come in bursts, such as a coin a frame during a sale or a quest's clock, and one moment takes them all.
+    // So a change is on disk within a second, and they take a moment at most every 0.8 s.
+    private const float PreferencesDelay = 0.4f, LeastBetweenMoments = 0.8f;
 
-    private static readonly Dictionary<string, Lazy<byte[]?>> _staged = [];
-    private static readonly Dictionary<string, byte[]> _onDisk = [];
+    private static readonly Dictionary<string, Content> _staged = [];
+
+    // What each file that this game wrote holds, as a hash, so that a file is only written when it has changed.
+    private static readonly Dictionary<string, ulong> _onDisk = [];
+
+    // The writer's, reused, as a moment's large files would otherwise make as much garbage as they hold.
+    private static readonly MemoryStream _buffer = new();
     private static Moment? _queued;
     private static Task<Exception?>? _write;
     private static Moment? _writing;
@@ -53,37 +59,38 @@ public static class Checkpoint
     /// only what agrees with them is saved, such as a mended record.
     /// </summary>
     /// <param name="content">
-    /// Gives the file's bytes, or none when there is nothing to write. In a capture it is called off the frame as the
-    /// moment is written, so it must read only what the capture copied for it.
+    /// Writes the file's bytes, and answers false when there are none to write. In a capture it is called off the
+    /// frame as the moment is written, so it must read only what the capture copied for it. It may close the stream.
     /// </param>
-    public static void Save(string path, Func<byte[]?> content)
+    public static void Save(string path, Content content)
     {
-        var file = new Lazy<byte[]?>(content);
         if (_isCapturing)
         {
-            _staged[path] = file;
+            _staged[path] = content;
             return;
         }
 
         Settle();
-        if (file.Value is not { } bytes)
+        if (BytesOf(content) is not { } bytes)
             return;
 
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.Replace(path, stream => stream.Write(bytes));
-            _onDisk[path] = bytes;
+            _onDisk[path] = Hash(bytes);
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            Report(error, new Moment(null, new() { [path] = file }));
+            Report(error, new Moment(null, new() { [path] = content }));
         }
     }
 
     /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
     public static byte[]? Unwritten(string path) =>
-        _queued?.Files.GetValueOrDefault(path)?.Value ?? _writing?.Files.GetValueOrDefault(path)?.Value;
+        (_queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path)) is { } content
+            ? BytesOf(content)
+            : null;
 
     /// <summary>Forgets the file, which is about to go, in every moment still to be written.</summary>
     public static void Forget(string path)
@@ -166,7 +173,8 @@ public static class Checkpoint
 
         _sinceTaken += realSeconds;
         _sincePreferencesChanged = PreferenceStore.IsChanged ? _sincePreferencesChanged + realSeconds : 0;
-        if (_sincePreferencesChanged >= PreferencesDelay || _sinceTaken >= Interval && CaptureWorld is not null)
+        bool isDue = _sincePreferencesChanged >= PreferencesDelay && _sinceTaken >= LeastBetweenMoments;
+        if (isDue || _sinceTaken >= Interval && CaptureWorld is not null)
             Take();
 
         // A disk that refused is tried again with the next moment, not on every frame.
@@ -208,42 +216,34 @@ public static class Checkpoint
     /// <summary>Puts every changed file of the moment in place, or, when the disk refuses, none of them.</summary>
     private static Exception? Write(Moment moment)
     {
-        List<(string Path, byte[] Content)> files = [];
-        if (moment.Preferences is { } preferences)
-            files.Add((PreferenceStore.FilePath, preferences.ToBytes()));
-
-        foreach (var (path, file) in moment.Files)
-        {
-            if (file.Value is { } content && (!_onDisk.TryGetValue(path, out var old) || !old.AsSpan().SequenceEqual(content)))
-                files.Add((path, content));
-        }
-
-        if (files.Count == 0)
-            return null;
-
+        List<(string Path, ulong Hash)> files = [];
         try
         {
             FinishInterrupted();
-            foreach (var (path, content) in files)
-            {
-                StopIfAbandoned();
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                SafeFile.WriteBeside(path, stream => stream.Write(content));
-            }
+            if (moment.Preferences is { } preferences)
+                WriteBeside(PreferenceStore.FilePath, stream =>
+                {
+                    stream.Write(preferences.ToBytes());
+                    return true;
+                });
+
+            foreach (var (path, content) in moment.Files)
+                WriteBeside(path, content);
 
             // One file is put in place in one step, so only several need the journal.
             bool isJournaled = files.Count > 1;
             if (isJournaled)
             {
                 StopIfAbandoned();
-                SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Path)))));
+                string names = string.Join('\n', files.Select(file => file.Path));
+                SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(names)));
             }
 
-            foreach (var (path, content) in files)
+            foreach (var (path, hash) in files)
             {
                 StopIfAbandoned();
                 SafeFile.Finish(path);
-                _onDisk[path] = content;
+                _onDisk[path] = hash;
             }
 
             StopIfAbandoned();
@@ -264,6 +264,40 @@ public static class Checkpoint
 
             return error;
         }
+
+        // Writes one file of the moment beside itself, unless it holds what it held.
+        void WriteBeside(string path, Content content)
+        {
+            StopIfAbandoned();
+            _buffer.SetLength(0);
+            if (!content(new Unclosed(_buffer)))
+                return;
+
+            var bytes = _buffer.GetBuffer().AsMemory(0, (int)_buffer.Length);
+            ulong hash = Hash(bytes.Span);
+            if (_onDisk.TryGetValue(path, out ulong old) && old == hash)
+                return;
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.WriteBeside(path, stream => stream.Write(bytes.Span));
+            files.Add((path, hash));
+        }
+    }
+
+    private static byte[]? BytesOf(Content content)
+    {
+        using var bytes = new MemoryStream();
+        return content(new Unclosed(bytes)) ? bytes.ToArray() : null;
+    }
+
+    // FNV-1a: only ever compared with what this game wrote to the same file before.
+    private static ulong Hash(ReadOnlySpan<byte> bytes)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (byte value in bytes)
+            hash = (hash ^ value) * 1099511628211;
+
+        return hash;
     }
 
     /// <summary>Puts in place what a moment that was cut off had written beside its files.</summary>
@@ -286,12 +320,42 @@ public static class Checkpoint
     }
 
     /// <summary>The preferences, when they changed, and the save files, as they were at one moment.</summary>
-    private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, Lazy<byte[]?>> Files)
+    /// <summary>Writes a file's bytes into the stream, and answers false when it has none.</summary>
+    public delegate bool Content(Stream stream);
+
+    /// <summary>Lets a writer that closes what it writes to leave the buffer open.</summary>
+    private sealed class Unclosed(Stream inner) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => inner.Length;
+
+        public override long Position
+        {
+            get => inner.Position;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => inner.Write(buffer, offset, count);
+
+        public override void Write(ReadOnlySpan<byte> buffer) => inner.Write(buffer);
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
+
+    private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, Content> Files)
     {
         /// <summary>This moment and a later one, as one: what the later one has replaces what this one had.</summary>
         public Moment FollowedBy(Moment later)
         {
-            var files = new Dictionary<string, Lazy<byte[]?>>(Files);
+            var files = new Dictionary<string, Content>(Files);
             foreach (var (path, content) in later.Files)
                 files[path] = content;
 

@@ -9,7 +9,14 @@ public sealed class JsonSerializer : Serializer
 
     protected override void Write(object? value, Type type, Stream buffer, Encoding encoding)
     {
-        using var writer = new StreamWriter(buffer, encoding);
+        // The same bytes as through text, without the text.
+        if (encoding is UTF8Encoding && encoding.Preamble.IsEmpty)
+        {
+            JsonText.Write(buffer, value);
+            return;
+        }
+
+        using var writer = new StreamWriter(buffer, encoding, leaveOpen: true);
         writer.Write(JsonText.Write(value));
     }
 

@@ -15,6 +15,10 @@ public static class JsonText
 
     public static string Write(object? value) => System.Text.Json.JsonSerializer.Serialize(value, _options);
 
+    /// <summary>Writes the JSON as UTF-8.</summary>
+    public static void Write(Stream stream, object? value) =>
+        System.Text.Json.JsonSerializer.Serialize(stream, value, value?.GetType() ?? typeof(object), _options);
+
     /// <exception cref="JsonException">The text is not the JSON of such a value.</exception>
     public static T? Read<T>(string text) => (T?)Read(text, typeof(T));
 

@@ -5,6 +5,11 @@ namespace Quorvel.Foundation.Serialization;
 /// <summary>What all save formats share: nothing reaches the stream until it is complete, and nothing throws.</summary>
 public abstract class Serializer : ISerializer
 {
+    private const int MostKept = 4 << 20;
+
+    [ProcessWide]
+    private static MemoryStream? _spare;
+
     /// <summary>Whether a call that succeeds closes the stream it was given.</summary>
     protected virtual bool ClosesStream => false;
 
@@ -18,10 +23,20 @@ public abstract class Serializer : ISerializer
 
     public bool TrySerialize<T>(T obj, Stream stream, Encoding encoding) => Attempt(stream, () =>
     {
-        using var buffer = new MemoryStream();
-        Write(obj, typeof(T) == typeof(object) && obj is not null ? obj.GetType() : typeof(T), buffer, encoding);
-        stream.Write(buffer.ToArray());
-        stream.Flush();
+        // Large records are saved every few seconds, so the buffer is kept for the next one.
+        var buffer = Interlocked.Exchange(ref _spare, null) ?? new MemoryStream();
+        try
+        {
+            buffer.SetLength(0);
+            Write(obj, typeof(T) == typeof(object) && obj is not null ? obj.GetType() : typeof(T), buffer, encoding);
+            buffer.WriteTo(stream);
+            stream.Flush();
+        }
+        finally
+        {
+            if (buffer.Capacity <= MostKept)
+                _spare = buffer;
+        }
     });
 
     public bool TryDeserialize<T>(Stream stream, Encoding encoding, out T? value)

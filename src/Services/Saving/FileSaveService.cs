@@ -38,11 +38,7 @@ public sealed class FileSaveService : IRawSaveService
     {
         string file = GetFullPath(path);
         var serializer = Serializer;
-        Checkpoint.Save(file, () =>
-        {
-            using var content = new MemoryStream();
-            return serializer.TrySerialize(value, content, Encoding.Default) ? content.ToArray() : null;
-        });
+        Checkpoint.Save(file, stream => serializer.TrySerialize(value, stream, Encoding.Default));
     }
 
     public void SaveRaw(string path, object? value) => Save(path, value);

@@ -25,6 +25,9 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
     private LevelSavingData _levelSavingData = new();
     private FloatingOffersController? _floatingOffers;
+    private int? _capturedAs;
+    private DestructionData[] _capturedPieces = [];
+    private int[] _capturedCuts = [];
 
     [Designer] public bool HasFloatingOffersInLevel { get; set; } = true;
 
@@ -58,16 +61,23 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
     public object? CaptureState()
     {
+        // The file is large and mostly unchanged, so it is only copied out when what it holds has changed.
+        var cargo = CargoUnderway();
+        int state = StateHash(cargo);
+        if (state == _capturedAs)
+            return null;
+
         // A copy, as it is written off the frame while the pieces go on being cut.
+        _capturedAs = state;
         var saved = new LevelSavingData
         {
-            IslandData = [.. _islands.Select(piece => piece.DestructionData.Copy())],
+            IslandData = CopyPieces(),
             SaveableData = [.. _levelSavingData.SaveableData ?? []],
             VoxelsInPlots =
             [
                 .. PlotWithVoxels.All.Select(plot =>
                     new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
-                .. CargoUnderway(),
+                .. cargo,
             ],
             LevelIndex = _levelSavingData.LevelIndex,
         };
@@ -139,6 +149,54 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         return cargo.Count > 0 && !App.IsQuitting && SinglePlayer.Instance.IfLive() is { } player
             ? [new VoxelsInPlot(cargo, player.Object.Position)]
             : [];
+    }
+
+    /// <summary>The pieces as they are now. Only a piece that has been cut since the last capture is copied anew.</summary>
+    private DestructionData[] CopyPieces()
+    {
+        if (_capturedPieces.Length != _islands.Length)
+            (_capturedPieces, _capturedCuts) = (new DestructionData[_islands.Length], new int[_islands.Length]);
+
+        var pieces = new DestructionData[_islands.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var piece = _islands[i];
+            if (_capturedPieces[i].VoxelHarvestedList is null || _capturedCuts[i] != piece.HarvestedVoxelsCount
+                || _capturedPieces[i].IsObjectHarvested != piece.DestructionData.IsObjectHarvested)
+            {
+                (_capturedPieces[i], _capturedCuts[i]) = (piece.DestructionData.Copy(), piece.HarvestedVoxelsCount);
+            }
+
+            pieces[i] = _capturedPieces[i];
+        }
+
+        return pieces;
+    }
+
+    /// <summary>Changes with everything that the level's file holds: what is cut and gone, and what floats where.</summary>
+    private int StateHash(List<VoxelsInPlot> cargo)
+    {
+        var hash = new HashCode();
+        foreach (var piece in _islands)
+        {
+            hash.Add(piece.HarvestedVoxelsCount);
+            hash.Add(piece.DestructionData.IsObjectHarvested);
+        }
+
+        foreach (var state in _levelSavingData.SaveableData ?? [])
+            hash.Add(state.IsDestroyed);
+
+        foreach (var plot in PlotWithVoxels.All)
+        {
+            hash.Add(plot);
+            hash.Add(plot.Storage.Count);
+            hash.Add(plot.Object.Position);
+        }
+
+        foreach (var (materials, position) in cargo)
+            hash.Add(HashCode.Combine(materials?.Count, position));
+
+        return hash.ToHashCode();
     }
 
     private bool CanHaveBeenSaved(LevelSavingData saved) =>
