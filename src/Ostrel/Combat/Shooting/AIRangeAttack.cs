@@ -12,11 +12,15 @@ public sealed class AIRangeAttack : SceneComponent, IAttackEntity
     [Designer] private float _searchingDelay;
     [Designer] private AmmoLauncher _ammoLauncher = null!;
 
+    // Made once: every shot carries it.
+    private readonly Action<AttackData> _report;
     private UnitStatsConfig? _unitStats;
     private IterationFilter<Unit>? _filter;
     private float _rangeOfAttack;
     private Damageable? _target;
     private Routine? _attackRoutine;
+
+    public AIRangeAttack() => _report = Report;
 
     public event Action<AttackData>? AttackPerform;
 
@@ -109,7 +113,7 @@ public sealed class AIRangeAttack : SceneComponent, IAttackEntity
             if (target.IsLive() && target.IsAlive && target.Object.IsActive)
             {
                 var owner = Unit.AttachedSquad?.SquadOwner ?? Unit.Damageable;
-                _ammoLauncher.Shoot(stats.AmmoConfig, Unit, new DamageDealingData(Report, owner, target), Unit.Team);
+                _ammoLauncher.Shoot(stats.AmmoConfig, Unit, new DamageDealingData(_report, owner, target), Unit.Team);
             }
 
             yield return nextShot;
