@@ -16,19 +16,23 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     private const int MomentsKept = 40;
 
     private readonly List<Moment> _moments = [];
-    private bool _isRelaunching;
+    private bool _isDying, _isRelaunching;
 
     public int Crashes { get; private set; }
 
     /// <summary>The most moments that one kill has lost, counted back from the last captured.</summary>
     public int MostMomentsLost { get; private set; }
 
-    public void Listen() => SaveManager.Register(this);
+    public void Listen()
+    {
+        SaveManager.Register(this);
+        (_isRelaunching, _isDying) = (_isDying, false);
+    }
 
     public void NoteCrash()
     {
         Crashes++;
-        _isRelaunching = true;
+        _isDying = true;
     }
 
     public object? CaptureState()
@@ -36,8 +40,9 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
         if (Lookout.PlayerBoat is not { } boat || !boat.CurrentDamageable.IsAlive)
             return null;
 
+        // The frame that the kill cuts short may still have put a moment on disk, so it is one to come back to.
         var now = Moment.Of(boat);
-        if (_isRelaunching)
+        if (_isRelaunching && !_isDying)
             Compare(now);
 
         _moments.Add(now);
