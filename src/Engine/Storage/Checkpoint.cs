@@ -223,7 +223,7 @@ public static class Checkpoint
             if (moment.Preferences is { } preferences)
                 WriteBeside(PreferenceStore.FilePath, stream =>
                 {
-                    stream.Write(preferences.ToBytes());
+                    preferences.WriteTo(stream);
                     return true;
                 });
 

@@ -40,7 +40,7 @@ internal sealed record PreferenceFile(
 
     public PreferenceFile Copy() => new(new(Integers), new(Floats), new(Texts));
 
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceFile);
+    public void WriteTo(Stream stream) => JsonSerializer.Serialize(stream, this, PreferenceJson.Default.PreferenceFile);
 
     private static PreferenceFile Parse(byte[] json) =>
         JsonSerializer.Deserialize(json, PreferenceJson.Default.PreferenceFile) is { } file

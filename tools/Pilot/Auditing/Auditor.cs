@@ -27,7 +27,11 @@ internal sealed class Auditor
             _offers.Listen();
             _crashes.Listen();
         };
-        flight.Quitting += stock.NoteQuit;
+        flight.Quitting += () =>
+        {
+            stock.NoteQuit();
+            _crashes.NoteQuit();
+        };
         flight.Crashing += () =>
         {
             _crashes.NoteCrash();

@@ -29,6 +29,9 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
         (_isRelaunching, _isDying) = (_isDying, false);
     }
 
+    /// <summary>A quit pays for what is underway after its capture, so what it leaves is known from the next launch.</summary>
+    public void NoteQuit() => _moments.Clear();
+
     public void NoteCrash()
     {
         Crashes++;

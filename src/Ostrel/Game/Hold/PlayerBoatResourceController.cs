@@ -10,6 +10,7 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
     public const string PLAYER_BOAT_SAVE_FILE = "PlayerboatResource";
 
     private VoxelHolderSaverThroughLevel? _saver;
+    private int? _capturedAs;
 
     [Designer] public bool IsSaveVoxelsThroughLevel { get; set; }
 
@@ -17,6 +18,21 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
 
     public object? CaptureState()
     {
+        // A full hold is large, and is only copied out when something in it has changed.
+        var hash = new HashCode();
+        foreach (var container in Containers)
+        {
+            foreach (var voxel in container.DataRaw)
+                hash.Add(voxel.Material);
+
+            hash.Add(container.Count);
+        }
+
+        int state = hash.ToHashCode();
+        if (state == _capturedAs)
+            return null;
+
+        _capturedAs = state;
         var indexes = Preset.GetMaterialIndexes(Containers.SelectMany(container => container.DataRaw));
         new FileSaveService().Save(PLAYER_BOAT_SAVE_FILE, new VoxelSavingData(indexes));
         return null;
