@@ -16,7 +16,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     private const int MomentsKept = 40;
 
     private readonly List<Moment> _moments = [];
-    private bool _isDying, _isRelaunching;
+    private bool _isDying, _isRelaunching, _isQuitting;
 
     public int Crashes { get; private set; }
 
@@ -26,11 +26,15 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     public void Listen()
     {
         SaveManager.Register(this);
-        (_isRelaunching, _isDying) = (_isDying, false);
+        (_isRelaunching, _isDying, _isQuitting) = (_isDying, false, false);
     }
 
     /// <summary>A quit pays for what is underway after its capture, so what it leaves is known from the next launch.</summary>
-    public void NoteQuit() => _moments.Clear();
+    public void NoteQuit()
+    {
+        _moments.Clear();
+        _isQuitting = true;
+    }
 
     public void NoteCrash()
     {
@@ -40,7 +44,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
 
     public object? CaptureState()
     {
-        if (Lookout.PlayerBoat is not { } boat || !boat.CurrentDamageable.IsAlive)
+        if (_isQuitting || Lookout.PlayerBoat is not { } boat || !boat.CurrentDamageable.IsAlive)
             return null;
 
         // The frame that the kill cuts short may still have put a moment on disk, so it is one to come back to.
