@@ -28,6 +28,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     private int? _capturedAs;
     private DestructionData[] _capturedPieces = [];
     private int[] _capturedCuts = [];
+    private Dictionary<PlotWithVoxels, VoxelsInPlot> _capturedPlots = [];
 
     [Designer] public bool HasFloatingOffersInLevel { get; set; } = true;
 
@@ -73,12 +74,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         {
             IslandData = CopyPieces(),
             SaveableData = [.. _levelSavingData.SaveableData ?? []],
-            VoxelsInPlots =
-            [
-                .. PlotWithVoxels.All.Select(plot =>
-                    new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), plot.Object.Position)),
-                .. cargo,
-            ],
+            VoxelsInPlots = [.. CopyPlots(), .. cargo],
             LevelIndex = _levelSavingData.LevelIndex,
         };
         new FileSaveService().Save(LEVEL_SAVE_KEY, saved);
@@ -171,6 +167,23 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         }
 
         return pieces;
+    }
+
+    /// <summary>The rafts as they are now. Only a raft that has gained or lost voxels is listed anew.</summary>
+    private List<VoxelsInPlot> CopyPlots()
+    {
+        var plots = new Dictionary<PlotWithVoxels, VoxelsInPlot>(PlotWithVoxels.All.Count);
+        foreach (var plot in PlotWithVoxels.All)
+        {
+            var position = plot.Object.Position;
+            plots[plot] = _capturedPlots.TryGetValue(plot, out var saved)
+                && saved.VoxelMaterialIndex?.Count == plot.Storage.Count && saved.Position == position
+                    ? saved
+                    : new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), position);
+        }
+
+        _capturedPlots = plots;
+        return [.. plots.Values];
     }
 
     /// <summary>Changes with everything that the level's file holds: what is cut and gone, and what floats where.</summary>
