@@ -1,7 +1,6 @@
 using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Islands;
-using Quorvel.Services.Saving;
 using static Quorvel.Ostrel.Tests.Game.Crew.CrewScenes;
 using static Quorvel.Ostrel.Tests.TestGame;
 
