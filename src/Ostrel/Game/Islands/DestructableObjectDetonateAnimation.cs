@@ -35,8 +35,9 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
 
     protected override void WhenDisabled() => Destructable.EnabledVoxelsChange -= OnVoxelsEnabled;
 
-    /// <summary>Whether no saw has taken or discarded the voxel.</summary>
-    private static bool IsLoose(Voxel voxel) => voxel.IsLive() && !voxel.IsHarvested && voxel.Object.IsActiveSelf;
+    /// <summary>Whether no saw has taken or discarded the voxel, which a spare taken by another piece is not.</summary>
+    private bool IsLoose(Voxel voxel) =>
+        voxel.IsLive() && !voxel.IsHarvested && voxel.Object.IsActiveSelf && voxel.Holder == Destructable;
 
     private void OnVoxelsEnabled(bool isEnabled)
     {

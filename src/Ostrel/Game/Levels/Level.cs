@@ -179,7 +179,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
             plots[plot] = _capturedPlots.TryGetValue(plot, out var saved)
                 && saved.VoxelMaterialIndex?.Count == plot.Storage.Count && saved.Position == position
                     ? saved
-                    : new VoxelsInPlot(Preset.GetMaterialIndexes(plot.Storage.DataRaw), position);
+                    : new VoxelsInPlot([.. plot.Storage.Materials.Select(Preset.GetMaterialIndex)], position);
         }
 
         _capturedPlots = plots;

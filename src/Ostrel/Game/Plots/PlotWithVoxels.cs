@@ -17,7 +17,7 @@ public sealed class PlotWithVoxels : PlayerBoatTrigger<PlotWithVoxels>
 
     public void AddVoxel(Voxel voxel)
     {
-        Storage.TryReceiveVoxel(voxel, isInstance: false);
+        Storage.Store(voxel);
         UpdateViews();
         VoxelAdded?.Invoke();
     }

@@ -14,7 +14,14 @@ public sealed class Voxel : SceneComponent
     [Designer] public VoxelDensitySO? VoxelDensityData { get; set; }
     [Designer] public VoxelNeighbours Neighbours { get; } = new();
     public int IndexInHolder { get; private set; }
+    public IVoxelHolder? Holder => _holder;
     public Material Material => Renderer.Material;
+
+    /// <summary>Whether it waits among the spares, in no container and in no piece, to be used again.</summary>
+    public bool IsSpare { get; private set; }
+
+    /// <summary>The body that made it, until it is put by as a spare.</summary>
+    internal VoxelObject? Body { get; set; }
 
     /// <summary>Whether a container has taken it. Its holder is told when that first happens.</summary>
     public bool IsHarvested
@@ -98,6 +105,36 @@ public sealed class Voxel : SceneComponent
     }
 
     public void SetVoxelMaterial(Material material) => Renderer.Material = material;
+
+    /// <summary>Leaves its body and its container, and sleeps until <see cref="Revive"/>.</summary>
+    internal void PutBy()
+    {
+        Body?.Forget(this);
+        (Body, AttachedContainer, IsSpare) = (null, null, true);
+        Object.SetActive(false);
+    }
+
+    /// <summary>Wakes a spare as the template would be copied: where it says, whole, loose and owned by nobody.</summary>
+    internal void Revive(Voxel template, SceneObject? parent)
+    {
+        if (parent is null)
+            Object.MoveToScene(SceneDirector.ActiveScene);
+        else
+            Object.SetParent(parent, keepWorldPlacement: false);
+
+        var shape = template.Object;
+        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) =
+            (shape.LocalPosition, shape.LocalRotation, shape.LocalScale);
+
+        // A heap that a resumed level collapsed has stretched it.
+        if ((Object.Get<BoxCollider>(), shape.Get<BoxCollider>()) is ({ } box, { } original))
+            (box.Size, box.Center) = (original.Size, original.Center);
+
+        _cacheCollider.Enabled = true;
+        (VoxelDensityData, _holder, IndexInHolder) = (null, null, 0);
+        (IsHarvested, IsCulled, IsSpare) = (false, false, false);
+        Object.SetActive(true);
+    }
 
     /// <summary>
     /// Gives a voxel drawn as a model its own copy of a mesh, in the tone of one spot of the pattern.

@@ -39,6 +39,13 @@ public sealed class VoxelObject : SceneComponent
         }
     }
 
+    /// <summary>Lets go of a voxel that has been put by as a spare, so that its entry reads as harvested.</summary>
+    internal void Forget(Voxel voxel)
+    {
+        if (_voxels is not null && voxel.IndexInHolder < _voxels.Length && _voxels[voxel.IndexInHolder] == voxel)
+            _voxels[voxel.IndexInHolder] = null;
+    }
+
     protected override void WhenCreated() => _ = Voxels;
 
     private Voxel?[] Build(bool[]? isGone)
@@ -63,6 +70,7 @@ public sealed class VoxelObject : SceneComponent
     private Voxel Create(int index)
     {
         var voxel = VisualConfig.Instance.VoxelVisualPreset.CreateVoxel(Shape.Blocks[index].Material, Object);
+        voxel.Body = this;
         if (_owner is var (density, holder))
             voxel.Init(density, holder, index);
 

@@ -51,9 +51,10 @@ public sealed class VoxelVisualPreset : DataAsset
 
     public void DeleteDuplicates() => _voxelMaterials = [.. _voxelMaterials.Distinct()];
 
+    /// <summary>A voxel of the template: a spare when there is one, or else a new copy.</summary>
     public Voxel CreateVoxel(Material material, SceneObject? parent = null)
     {
-        var voxel = Engine.Content.Template.Copy(_voxelTemplate, parent);
+        var voxel = SpareVoxels.Take(_voxelTemplate, parent) ?? Engine.Content.Template.Copy(_voxelTemplate, parent);
         voxel.SetVoxelMaterial(material);
         return voxel;
     }

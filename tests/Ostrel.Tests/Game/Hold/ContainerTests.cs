@@ -62,7 +62,6 @@ public sealed class ContainerTests
         Assert.False(quarry.Fore.TryReceiveVoxel(voxel, isInstance: false));
         Assert.True(aft.TryReceiveVoxel(voxel, isInstance: false));
 
-        Assert.Equal(11, quarry.Hold.VoxelCount);
-        Assert.IsType<PlotStorageContainer>(voxel.AttachedContainer);
+        Assert.Equal((11, 1, true), (quarry.Hold.VoxelCount, Quarry.OnPlots, voxel.IsSpare));
     }
 }

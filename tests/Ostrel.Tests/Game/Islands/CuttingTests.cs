@@ -46,7 +46,7 @@ public sealed class CuttingTests
 
         int all = quarry.Island.AllVoxelCount;
         Assert.Equal((all, 36, all - 36), (quarry.Island.HarvestedVoxelCount, quarry.Hold.VoxelCount, Quarry.OnPlots));
-        Assert.All(SceneDirector.FindAll<Voxel>(true), voxel =>
+        Assert.All(SceneDirector.FindAll<Voxel>(true).Where(voxel => !voxel.IsSpare), voxel =>
             Assert.Contains(voxel, voxel.AttachedContainer!.DataRaw));
     }
 

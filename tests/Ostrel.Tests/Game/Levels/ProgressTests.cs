@@ -1,3 +1,4 @@
+using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Plots;
@@ -14,7 +15,7 @@ public sealed class ProgressTests
     public void No_voxel_is_lost_or_doubled_by_a_quit_at_any_moment_of_a_cut(int frames)
     {
         using var quarry = new Quarry("t.333 5.333 P.333", layers: 3);
-        var all = ByMaterial(quarry.Island.DestructableObjects.SelectMany(piece => piece.AllVoxels()));
+        var all = ByMaterial(quarry.Island.DestructableObjects.SelectMany(piece => piece.AllVoxels()).Select(v => v.Material));
         foreach (var piece in quarry.Island.DestructableObjects)
             quarry.Touch(piece.Object.Position);
 
@@ -25,7 +26,8 @@ public sealed class ProgressTests
         Assert.Equal(before, (quarry.Island.HarvestedVoxelCount, quarry.Hold.VoxelCount, Quarry.OnPlots));
         Assert.False(quarry.Game.Find("Started").IsActive);
         quarry.CutAll();
-        Assert.Equal(all, ByMaterial(SceneDirector.FindAll<ResourcesContainerBase>().SelectMany(bin => bin.DataRaw)));
+        var held = SceneDirector.FindAll<ResourcesContainerBase>().SelectMany(bin => bin.DataRaw).Select(v => v.Material);
+        Assert.Equal(all, ByMaterial(held.Concat(PlotWithVoxels.Active.SelectMany(plot => plot.Storage.Materials))));
     }
 
     [Fact]
@@ -125,7 +127,7 @@ public sealed class ProgressTests
         Assert.True(quarry.Game.Find<Sinkable>().IsReady);
     }
 
-    private static string[] ByMaterial(IEnumerable<Voxel> voxels) => [.. voxels.Select(v => v.Material.Name).Order()];
+    private static string[] ByMaterial(IEnumerable<Material> materials) => [.. materials.Select(m => m.Name).Order()];
 
     private sealed class Sinkable : LevelObject
     {

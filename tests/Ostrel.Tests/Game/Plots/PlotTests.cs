@@ -1,3 +1,4 @@
+using Quorvel.Engine.Physics;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
@@ -64,9 +65,50 @@ public sealed class PlotTests
         quarry.Game.Run(1);
 
         Assert.Equal((left, 30 - left), (plot.Storage.Count, quarry.Hold.VoxelCount));
-        Assert.All(plot.Storage.DataRaw, voxel =>
-            Assert.Equal((plot.Storage, false), (voxel.AttachedContainer, voxel.Object.IsActive)));
+        Assert.All(SceneDirector.FindAll<Voxel>(true).Where(voxel => !voxel.IsSpare), voxel =>
+            Assert.True(voxel.Object.IsActive && quarry.Hold.Containers.Contains(voxel.AttachedContainer)));
     }
+
+    [Fact]
+    public void A_plot_hands_over_the_materials_it_was_given_top_first()
+    {
+        using var quarry = new Quarry(layers: 1);
+        foreach (int material in (int[])[0, 1, 2])
+            VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(material), Vector3.Zero);
+
+        var plot = PlotWithVoxels.Active.Single();
+        var materials = Preset.VoxelMaterials;
+        Assert.Equal([materials[2], materials[1], materials[0]], plot.Storage.Materials);
+
+        Assert.True(plot.Storage.TryHandOver(quarry.Hold));
+        Assert.Equal(materials[2], quarry.Fore.Storage.Single().Material);
+        Assert.Equal(2, plot.Storage.Count);
+    }
+
+    [Fact]
+    public void A_voxel_that_a_plot_took_comes_back_whole_in_the_next_piece_that_breaks()
+    {
+        using var quarry = new Quarry("5");
+        var spare = Quarry.NewVoxel();
+        spare.Object.LocalScale = new Vector3(3);
+        spare.Object.Get<BoxCollider>()!.Size = new Vector3(2);
+        VoxelsInteractionsDirector.DrownInSea(spare, Vector3.Zero);
+        Assert.True(spare.IsSpare);
+
+        var piece = quarry.Island.DestructableObjects.Single();
+        piece.EnableVoxels();
+        var template = Preset.Template.Object;
+
+        Assert.Contains(spare, piece.AllVoxels());
+        Assert.Equal((false, false, true, piece), (spare.IsSpare, spare.IsHarvested, spare.Object.IsActive, spare.Holder));
+        Assert.Equal((template.LocalScale, template.Get<BoxCollider>()!.Size, true),
+            (spare.Object.LocalScale, spare.Object.Get<BoxCollider>()!.Size, spare.Object.Get<BoxCollider>()!.Enabled));
+
+        quarry.CutAll();
+        Assert.Equal(quarry.Island.AllVoxelCount + 1, quarry.Hold.VoxelCount + Quarry.OnPlots);
+    }
+
+    private static VoxelVisualPreset Preset => ContentLibrary.Load<VoxelVisualPreset>("Islands/Voxels");
 
     private static PlotWithVoxels Drop(int count, float z = 0)
     {
