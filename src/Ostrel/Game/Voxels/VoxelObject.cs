@@ -8,6 +8,9 @@ namespace Quorvel.Ostrel.Game.Voxels;
 /// </summary>
 public sealed class VoxelObject : SceneComponent
 {
+    // The standing voxels of the body being built, in the order in which they fill the shape.
+    private static readonly List<Voxel> _standing = [];
+
     private Voxel?[]? _voxels;
     private (VoxelDensitySO Density, IVoxelHolder Holder)? _owner;
 
@@ -51,11 +54,11 @@ public sealed class VoxelObject : SceneComponent
     private Voxel?[] Build(bool[]? isGone)
     {
         _voxels ??= new Voxel?[Count];
-        List<Voxel> standing = [];
+        _standing.Clear();
         for (int i = 0; i < Count; i++)
         {
             if (isGone?[i] != true)
-                standing.Add(_voxels[i] ??= Create(i));
+                _standing.Add(_voxels[i] ??= Create(i));
             else
             {
                 _voxels[i]?.HideVoxel();
@@ -63,7 +66,9 @@ public sealed class VoxelObject : SceneComponent
             }
         }
 
-        Arrange(standing);
+        // Cleared again, so that the list keeps no voxel alive.
+        Arrange(_standing);
+        _standing.Clear();
         return _voxels;
     }
 
