@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -7,6 +9,9 @@ namespace Quorvel.Foundation.Serialization;
 /// <summary>Turns values into JSON and back: a record is an object of its saved fields, an enum a number.</summary>
 public static class JsonText
 {
+    // Flags are what saves hold most of, and these two stand for all of them, so that writing one boxes nothing.
+    private static readonly object _true = true, _false = false;
+
     private static readonly JsonSerializerOptions _options = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -36,9 +41,27 @@ public static class JsonText
         foreach (var (name, field) in SavedField.Of(info.Type))
         {
             var property = info.CreateJsonPropertyInfo(field.FieldType, name);
-            property.Get = field.GetValue;
+            property.Get = GetterOf(field);
             property.Set = field.SetValue;
             info.Properties.Add(property);
         }
+    }
+
+    /// <summary>
+    /// Reads the field as compiled code would. A reference comes as it is and a flag as one of two boxes; only other
+    /// values are boxed, which the serializer unboxes at once.
+    /// </summary>
+    private static Func<object, object?> GetterOf(FieldInfo field)
+    {
+        var record = Expression.Parameter(typeof(object));
+        var owner = field.DeclaringType!;
+        var value = Expression.Field(
+            owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner), field);
+        Expression read = field.FieldType == typeof(bool)
+            ? Expression.Condition(value, Boxed(_true), Boxed(_false))
+            : Expression.Convert(value, typeof(object));
+        return Expression.Lambda<Func<object, object?>>(read, record).Compile();
+
+        static ConstantExpression Boxed(object box) => Expression.Constant(box, typeof(object));
     }
 }
