@@ -139,12 +139,26 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     /// </summary>
     private static List<VoxelsInPlot> CargoUnderway()
     {
-        var cargo = Preset.GetMaterialIndexes(
-            Drone.Active.SelectMany(drone => drone.Inventory.DataRaw).Concat(
-                BuildingBase.Active.OfType<ResourcesSellingBuilding>().SelectMany(buyer => buyer.VoxelsInFlight)));
+        // In loops, as it is asked at every capture, also when nothing has changed.
+        List<int> cargo = [];
+        for (int i = 0; i < Drone.Active.Count; i++)
+            Add(Drone.Active[i].Inventory.DataRaw);
+
+        foreach (var building in BuildingBase.Active)
+        {
+            if (building is ResourcesSellingBuilding buyer)
+                Add(buyer.VoxelsInFlight);
+        }
+
         return cargo.Count > 0 && !App.IsQuitting && SinglePlayer.Instance.IfLive() is { } player
             ? [new VoxelsInPlot(cargo, player.Object.Position)]
             : [];
+
+        void Add(IEnumerable<Voxel> voxels)
+        {
+            foreach (var voxel in voxels)
+                cargo.Add(Preset.GetMaterialIndex(voxel.Material));
+        }
     }
 
     /// <summary>
