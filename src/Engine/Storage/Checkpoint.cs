@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quorvel.Engine.Storage;
@@ -26,6 +27,12 @@ public static class Checkpoint
 
     // The writer's, reused, as a moment's large files would otherwise make as much garbage as they hold.
     private static readonly MemoryStream _buffer = new();
+
+    // One thread writes the moments of the whole process, so that a busy pool of workers cannot hold one back, and
+    // what the serializers keep for the thread that they run on is kept from one moment to the next.
+    [ProcessWide]
+    private static readonly BlockingCollection<Task<Exception?>> _writes = StartWriter();
+
     private static Moment? _queued;
     private static Task<Exception?>? _write;
     private static Moment? _writing;
@@ -182,14 +189,26 @@ public static class Checkpoint
             StartWrite();
     }
 
-    // Apart, as the closure would otherwise be made on every frame. On a thread of its own, so that a busy pool of
-    // workers cannot hold a moment back.
+    private static BlockingCollection<Task<Exception?>> StartWriter()
+    {
+        var writes = new BlockingCollection<Task<Exception?>>();
+        var writer = new Thread(() =>
+        {
+            foreach (var write in writes.GetConsumingEnumerable())
+                write.RunSynchronously();
+        });
+        writer.IsBackground = true;
+        writer.Start();
+        return writes;
+    }
+
+    // Apart, as the closure would otherwise be made on every frame.
     private static void StartWrite()
     {
         var moment = _queued!;
         (_queued, _writing, _isQueuedNew) = (null, moment, false);
-        _write = Task.Factory.StartNew(
-            () => Write(moment), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _write = new Task<Exception?>(() => Write(moment));
+        _writes.Add(_write);
     }
 
     private static void FinishWrite()

@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -7,6 +9,11 @@ namespace Quorvel.Foundation.Serialization;
 /// <summary>Turns values into JSON and back: a record is an object of its saved fields, an enum a number.</summary>
 public static class JsonText
 {
+    // Flags, and the small numbers that counts, levels and cells are, are what saves hold most of. Each has a box
+    // kept for it, so that writing one allocates nothing.
+    private static readonly object _true = true, _false = false;
+    private static readonly object[] _smallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
+
     private static readonly JsonSerializerOptions _options = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
@@ -36,9 +43,30 @@ public static class JsonText
         foreach (var (name, field) in SavedField.Of(info.Type))
         {
             var property = info.CreateJsonPropertyInfo(field.FieldType, name);
-            property.Get = field.GetValue;
+            property.Get = GetterOf(field);
             property.Set = field.SetValue;
             info.Properties.Add(property);
         }
     }
+
+    /// <summary>
+    /// Reads the field as compiled code would. A reference comes as it is, and a flag or a small number as the box kept
+    /// for it; other values are boxed, which the serializer unboxes at once.
+    /// </summary>
+    private static Func<object, object?> GetterOf(FieldInfo field)
+    {
+        var record = Expression.Parameter(typeof(object));
+        var owner = field.DeclaringType!;
+        var value = Expression.Field(
+            owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner), field);
+        bool isKept = field.FieldType == typeof(bool) || field.FieldType == typeof(int);
+        Expression read = isKept
+            ? Expression.Call(typeof(JsonText), nameof(BoxOf), null, value)
+            : Expression.Convert(value, typeof(object));
+        return Expression.Lambda<Func<object, object?>>(read, record).Compile();
+    }
+
+    private static object BoxOf(bool flag) => flag ? _true : _false;
+
+    private static object BoxOf(int number) => (uint)number < _smallNumbers.Length ? _smallNumbers[number] : number;
 }

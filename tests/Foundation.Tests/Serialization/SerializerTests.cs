@@ -15,7 +15,7 @@ public sealed class SerializerTests : IDisposable
         Ticks = long.MaxValue - 1,
         Day = DayOfWeek.Friday,
         Best = 0.1f,
-        Crew = [new Sailor { Level = 2, Cell = new(1, -2) }],
+        Crew = [new Sailor { Level = 2, Cell = new(1, -2), IsAboard = true }],
         Harvested = [[true, false], []],
         Flag = new Color(0.1f, 0.2f, 0.3f, 0.4f),
         Place = new Vector3(1, float.NaN, float.PositiveInfinity),
@@ -90,6 +90,14 @@ public sealed class SerializerTests : IDisposable
     }
 
     [Fact]
+    public void JSON_keeps_its_format() => Assert.Equal(
+        """{"Name":"\u00DCber \u003Cthe\u003E \u0022sea\u0022\r\n","Ticks":9223372036854775806,"Day":5,"Best":0.1"""
+        + ""","Worst":null,"Crew":[{"Level":2,"Cell":{"X":1,"Y":-2},"IsAboard":true}],"Harvested":[[true,false],[]]"""
+        + ""","Flag":{"R":0.1,"G":0.2,"B":0.3,"A":0.4},"Place":{"X":1,"Y":"NaN","Z":"Infinity"}"""
+        + ""","Heading":{"X":1,"Y":2,"Z":3,"W":4}}""",
+        Encoding.UTF8.GetString(Write<object>(new JsonSerializer(), Sample)));
+
+    [Fact]
     public void A_binary_colour_holds_its_four_members_in_order() => Assert.Equal(
         "rgba",
         string.Concat(Write(new BinarySerializer(), Color.Clear).Select(b => (char)b).Where(char.IsAsciiLetter)));
@@ -143,6 +151,7 @@ public sealed class SerializerTests : IDisposable
     {
         public int Level;
         public Vector2Int Cell;
+        public bool IsAboard;
     }
 
     public sealed class Knot

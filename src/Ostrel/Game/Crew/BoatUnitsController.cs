@@ -68,7 +68,7 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
     {
         // A shipwreck goes back to the last capture, also for a player who leaves the window as the boat sinks.
         if (_attachedBoat.CurrentDamageable.IsAlive)
-            SaveManager.Save(BOAT_SAVE_KEY, SquadSavingData.Of(Units));
+            SaveManager.Save(BOAT_SAVE_KEY, SquadSavingData.Of(AllSquads));
 
         return null;
     }

@@ -1,4 +1,4 @@
-using Quorvel.Ostrel.Combat.Units;
+using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Services.Saving;
 
 namespace Quorvel.Ostrel.Game.Crew;
@@ -15,8 +15,18 @@ public record struct SquadSavingData(List<UnitSavingData>? UnitData)
         SaveManager.Load(key, default(SquadSavingData), saved => saved.UnitData is { Count: <= MostUnits }).UnitData
         ?? [];
 
-    public static SquadSavingData Of(IEnumerable<Unit> units) =>
-        new([.. units.Select(unit => new UnitSavingData(unit.Merge.Level, unit.Merge.PosInGrid))]);
+    /// <summary>The units of the squads, squad by squad.</summary>
+    public static SquadSavingData Of(UnitsSquad[] squads)
+    {
+        List<UnitSavingData> units = [];
+        foreach (var squad in squads)
+        {
+            foreach (var unit in squad.Units)
+                units.Add(new UnitSavingData(unit.Merge.Level, unit.Merge.PosInGrid));
+        }
+
+        return new(units);
+    }
 }
 
 /// <summary>One saved unit.</summary>

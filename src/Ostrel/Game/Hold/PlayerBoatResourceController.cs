@@ -20,12 +20,14 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
     {
         // A full hold is large, and is only copied out when something in it has changed.
         var hash = new HashCode();
+        int count = 0;
         foreach (var container in Containers)
         {
             foreach (var voxel in container.DataRaw)
                 hash.Add(voxel.Material);
 
             hash.Add(container.Count);
+            count += container.Count;
         }
 
         int state = hash.ToHashCode();
@@ -33,7 +35,13 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
             return null;
 
         _capturedAs = state;
-        var indexes = Preset.GetMaterialIndexes(Containers.SelectMany(container => container.DataRaw));
+        var indexes = new List<int>(count);
+        foreach (var container in Containers)
+        {
+            foreach (var voxel in container.DataRaw)
+                indexes.Add(Preset.GetMaterialIndex(voxel.Material));
+        }
+
         new FileSaveService().Save(PLAYER_BOAT_SAVE_FILE, new VoxelSavingData(indexes));
         return null;
     }

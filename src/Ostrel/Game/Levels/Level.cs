@@ -139,34 +139,58 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     /// </summary>
     private static List<VoxelsInPlot> CargoUnderway()
     {
-        var cargo = Preset.GetMaterialIndexes(
-            Drone.Active.SelectMany(drone => drone.Inventory.DataRaw).Concat(
-                BuildingBase.Active.OfType<ResourcesSellingBuilding>().SelectMany(buyer => buyer.VoxelsInFlight)));
+        // In loops, as it is asked at every capture, also when nothing has changed.
+        List<int> cargo = [];
+        for (int i = 0; i < Drone.Active.Count; i++)
+            Add(Drone.Active[i].Inventory.DataRaw);
+
+        foreach (var building in BuildingBase.Active)
+        {
+            if (building is ResourcesSellingBuilding buyer)
+                Add(buyer.VoxelsInFlight);
+        }
+
         return cargo.Count > 0 && !App.IsQuitting && SinglePlayer.Instance.IfLive() is { } player
             ? [new VoxelsInPlot(cargo, player.Object.Position)]
             : [];
+
+        void Add(IEnumerable<Voxel> voxels)
+        {
+            foreach (var voxel in voxels)
+                cargo.Add(Preset.GetMaterialIndex(voxel.Material));
+        }
     }
 
-    /// <summary>The pieces as they are now. Only a piece that has been cut since the last capture is copied anew.</summary>
+    /// <summary>
+    /// The pieces as they are now. Only a piece that has been cut since the last capture is copied anew, and the list
+    /// of them only when one has: the last list is never changed, as it may still be being written.
+    /// </summary>
     private DestructionData[] CopyPieces()
     {
-        if (_capturedPieces.Length != _islands.Length)
+        // Before the first capture no piece has been copied, and no count of cuts is -1.
+        if (_capturedCuts.Length != _islands.Length)
+        {
             (_capturedPieces, _capturedCuts) = (new DestructionData[_islands.Length], new int[_islands.Length]);
+            Array.Fill(_capturedCuts, -1);
+        }
 
-        var pieces = new DestructionData[_islands.Length];
+        var pieces = _capturedPieces;
         for (int i = 0; i < pieces.Length; i++)
         {
             var piece = _islands[i];
-            if (_capturedPieces[i].VoxelHarvestedList is null || _capturedCuts[i] != piece.HarvestedVoxelsCount
-                || _capturedPieces[i].IsObjectHarvested != piece.DestructionData.IsObjectHarvested)
+            if (_capturedCuts[i] == piece.HarvestedVoxelsCount
+                && pieces[i].IsObjectHarvested == piece.DestructionData.IsObjectHarvested)
             {
-                (_capturedPieces[i], _capturedCuts[i]) = (piece.DestructionData.Copy(), piece.HarvestedVoxelsCount);
+                continue;
             }
 
-            pieces[i] = _capturedPieces[i];
+            if (pieces == _capturedPieces)
+                pieces = (DestructionData[])pieces.Clone();
+
+            (pieces[i], _capturedCuts[i]) = (piece.DestructionData.Copy(), piece.HarvestedVoxelsCount);
         }
 
-        return pieces;
+        return _capturedPieces = pieces;
     }
 
     /// <summary>The rafts as they are now. Only a raft that has gained or lost voxels is listed anew.</summary>

@@ -28,7 +28,7 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
 
     public object? CaptureState()
     {
-        SaveManager.Save(MERGE_SAVE_KEY, SquadSavingData.Of(Units));
+        SaveManager.Save(MERGE_SAVE_KEY, SquadSavingData.Of(AllSquads));
         return null;
     }
 
@@ -45,7 +45,7 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
 
         if (refused.Count > 0)
         {
-            SaveManager.Mend(MERGE_SAVE_KEY, SquadSavingData.Of(Units),
+            SaveManager.Mend(MERGE_SAVE_KEY, SquadSavingData.Of(AllSquads),
                 $"there is no place for units of level {string.Join(", ", refused)}");
         }
     }

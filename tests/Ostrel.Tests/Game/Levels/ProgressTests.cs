@@ -65,6 +65,26 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_progress_file_keeps_its_format()
+    {
+        using var quarry = new Quarry("15", more: "Wreck: { components: { Sinkable: {} } }");
+        quarry.Touch(quarry.Island.DestructableObjects[1].Object.Position);
+        quarry.Game.Find<Sinkable>().Sink();
+        VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(2), new Vector3(5, 0, -5));
+        quarry.Game.Run(4);
+        quarry.Game.AwaitDisk();
+
+        string cut = string.Join(',', Enumerable.Repeat("true", 20));
+        Assert.Equal(
+            """{"IslandData":["""
+            + """{"VoxelHarvestedList":[false,false,false,false],"HasOnlyOneObject":false,"IsObjectHarvested":false},"""
+            + $$"""{"VoxelHarvestedList":[{{cut}}],"HasOnlyOneObject":false,"IsObjectHarvested":false}]"""
+            + ""","SaveableData":[{"IsDestroyed":true}],"VoxelsInPlots":["""
+            + """{"VoxelMaterialIndex":[2],"Position":{"X":5,"Y":0,"Z":-5}}],"LevelIndex":0}""",
+            File.ReadAllText(new FileSaveService().GetFullPath(Level.LEVEL_SAVE_KEY)));
+    }
+
+    [Fact]
     public void The_hold_arrives_whole_in_the_next_level_and_is_still_there_after_a_restart()
     {
         using var quarry = new Quarry(layers: 1);
