@@ -30,8 +30,7 @@ public sealed class Animator : SceneComponent
     /// <summary>False while it holds the last pose of a state, which costs nothing.</summary>
     public bool IsPlaying { get; private set; }
 
-    private Clip[] Clips =>
-        _clips ??= [.. _states.Select(state => new Clip(state.Key, state.Value, Object, _channels))];
+    private Clip[] Clips => _clips ??= MakeClips();
 
     /// <summary>Cuts to the start of a state.</summary>
     public void Play(string state) => CrossFade(state, 0);
@@ -123,6 +122,16 @@ public sealed class Animator : SceneComponent
                 return clip;
 
         return null;
+    }
+
+    private Clip[] MakeClips()
+    {
+        var clips = new Clip[_states.Count];
+        int next = 0;
+        foreach (var (name, state) in _states)
+            clips[next++] = new Clip(name, state, Object, _channels);
+
+        return clips;
     }
 
     private void Enter(Clip clip, float? fade = null)

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Quorvel.Engine.Rendering;
 
@@ -34,7 +34,9 @@ public sealed class ParticleEmitter : SceneComponent
     [Designer] private float _spin = 180;
     [Designer] private bool _unlit;
 
-    private readonly List<Particle> _particles = [];
+    // Lent while the emitter plays, so that the short-lived copies of an effect take their room from one another.
+    private Particle[] _particles = [];
+    private int _count;
     private float _time;
     private float _owed;
     private bool _isListed;
@@ -50,10 +52,10 @@ public sealed class ParticleEmitter : SceneComponent
 
     public bool IsEmitting { get; private set; }
 
-    public bool IsPlaying => IsEmitting || _particles.Count > 0;
+    public bool IsPlaying => IsEmitting || _count > 0;
 
     /// <summary>The live particles, oldest first, to read and change in place.</summary>
-    public Span<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+    public Span<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Starts a run from its beginning; the particles of earlier runs live on.</summary>
     public void Play()
@@ -67,18 +69,20 @@ public sealed class ParticleEmitter : SceneComponent
 
     public void Emit(int count)
     {
-        if (count > 0 && _particles.Capacity == 0)
-            _particles.Capacity = Math.Min(_maxParticles, Math.Max(count, ExpectedCount));
-
-        for (int i = Math.Min(count, _maxParticles - _particles.Count); i > 0; i--)
+        for (int i = Math.Min(count, _maxParticles - _count); i > 0; i--)
             Emit(MakeParticle());
     }
 
     /// <summary>Adds a particle, unless the emitter is full.</summary>
     public void Emit(in Particle particle)
     {
-        if (_particles.Count < _maxParticles)
-            _particles.Add(particle);
+        if (_count < _maxParticles)
+        {
+            if (_count == _particles.Length)
+                Enlarge();
+            _particles[_count++] = particle;
+        }
+
         Wake();
     }
 
@@ -121,11 +125,22 @@ public sealed class ParticleEmitter : SceneComponent
     protected override void WhenDisabled()
     {
         Stop();
-        _particles.Clear();
+        _count = 0;
+        GiveBackRoom();
     }
 
-    /// <summary>As many as a run has alive at once, so that the list is made at its size rather than grown to it.</summary>
-    private int ExpectedCount => (int)MathF.Ceiling(Rate * _lifetime.Y) + _bursts.Values.Sum();
+    /// <summary>As many as a run has alive at once, so that the room is taken at its size rather than grown to it.</summary>
+    private int ExpectedCount
+    {
+        get
+        {
+            int count = (int)MathF.Ceiling(Rate * _lifetime.Y);
+            foreach (var (_, burst) in _bursts)
+                count += burst;
+
+            return count;
+        }
+    }
 
     private static float Pick(Vector2 range) => Dice.Range(range.X, range.Y);
 
@@ -153,6 +168,22 @@ public sealed class ParticleEmitter : SceneComponent
         _isListed = true;
     }
 
+    private void Enlarge()
+    {
+        int wanted = _count == 0 ? Math.Max(1, ExpectedCount) : _count * 2;
+        var larger = ArrayPool<Particle>.Shared.Rent(Math.Min(_maxParticles, wanted));
+        Particles.CopyTo(larger);
+        GiveBackRoom();
+        _particles = larger;
+    }
+
+    private void GiveBackRoom()
+    {
+        if (_particles.Length > 0)
+            ArrayPool<Particle>.Shared.Return(_particles);
+        _particles = [];
+    }
+
     private bool Advance()
     {
         if (!IsRunning)
@@ -161,9 +192,13 @@ public sealed class ParticleEmitter : SceneComponent
         Move(Clock.Delta);
         if (IsEmitting)
             Run(Clock.Delta);
-        if (!IsPlaying && _destroyWhenDone)
+        if (IsPlaying)
+            return true;
+
+        GiveBackRoom();
+        if (_destroyWhenDone)
             Object.Destroy();
-        return IsPlaying;
+        return false;
     }
 
     private void Move(float seconds)
@@ -184,7 +219,7 @@ public sealed class ParticleEmitter : SceneComponent
                 particles[alive++] = particle;
         }
 
-        CollectionsMarshal.SetCount(_particles, alive);
+        _count = alive;
     }
 
     private void Run(float seconds)

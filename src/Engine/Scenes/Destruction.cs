@@ -6,6 +6,10 @@ internal static class Destruction
     private static readonly Queue<EngineObject> _due = new();
     private static readonly PriorityQueue<SceneObject, double> _delayed = new();
 
+    // The members of the trees being destroyed. A hook may destroy another tree within the call, whose members stack
+    // up behind these.
+    private static readonly List<SceneObject> _members = [];
+
     public static void Request(EngineObject target) => _due.Enqueue(target);
 
     public static void RequestAfter(SceneObject target, float seconds) =>
@@ -36,30 +40,37 @@ internal static class Destruction
         foreach (var tree in trees)
             tree.SetActive(false);
 
-        foreach (var doomed in Members(trees))
+        int first = ListMembers(trees);
+        for (int member = first; member < _members.Count; member++)
         {
+            var doomed = _members[member];
             for (int i = 0; i < doomed.Components.Count; i++)
                 doomed.Components[i].Finish();
         }
 
         // Listed anew, because a hook may have taken a child out or put one in.
-        foreach (var doomed in Members(trees))
+        _members.RemoveRange(first, _members.Count - first);
+        ListMembers(trees);
+        for (int member = first; member < _members.Count; member++)
         {
+            var doomed = _members[member];
             doomed.IsDestroyed = true;
             for (int i = 0; i < doomed.Components.Count; i++)
                 doomed.Components[i].IsDestroyed = true;
         }
 
+        _members.RemoveRange(first, _members.Count - first);
         for (int i = trees.Length - 1; i >= 0; i--)
             trees[i].Attach(null, null);
     }
 
-    private static List<SceneObject> Members(ReadOnlySpan<SceneObject> trees)
+    /// <returns>Where the members of these trees begin in the list.</returns>
+    private static int ListMembers(ReadOnlySpan<SceneObject> trees)
     {
-        List<SceneObject> members = [];
+        int first = _members.Count;
         foreach (var tree in trees)
-            tree.CollectSubtree(members);
+            tree.CollectSubtree(_members);
 
-        return members;
+        return first;
     }
 }

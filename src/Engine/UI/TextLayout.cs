@@ -29,7 +29,9 @@ public sealed class TextLayout
             return;
 
         (_request, _font) = (request, request.Font ?? Typeface.Default);
+        // A mark for each character at most, since a tag is longer than the icon it may stand for.
         _source.Clear();
+        _source.EnsureCapacity(request.Text.Length);
         RichText.Parse(request.Text, _font, _source);
         _marks.EnsureCapacity(_source.Count);
 

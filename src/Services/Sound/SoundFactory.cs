@@ -12,8 +12,37 @@ public sealed class SoundFactory : ISoundFactory
     public SoundFx Create(SoundFx template) => Template.Copy(template);
 }
 
-/// <summary>The place for a factory that reuses its objects; it supplies none.</summary>
+/// <summary>
+/// Lends the objects of finished sounds out again, switched off in between, so that a stream of sounds makes none.
+/// All its sounds are copies of one template, the first it is given.
+/// </summary>
 public sealed class SoundPool : ISoundFactory
 {
-    public SoundFx Create(SoundFx template) => throw new NotImplementedException();
+    private readonly Stack<SoundFx> _finished = new();
+
+    public SoundFx Create(SoundFx template)
+    {
+        while (_finished.TryPop(out var sound))
+        {
+            if (sound.IsLive())
+            {
+                sound.Object.SetActive(true);
+                return sound;
+            }
+        }
+
+        var made = Template.Copy(template);
+        made.Pool = this;
+        return made;
+    }
+
+    /// <summary>Takes back a sound that is over; one that it already holds is left as it is.</summary>
+    internal void Take(SoundFx sound)
+    {
+        if (!sound.Object.IsActiveSelf)
+            return;
+
+        sound.Object.SetActive(false);
+        _finished.Push(sound);
+    }
 }

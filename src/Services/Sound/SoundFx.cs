@@ -3,12 +3,19 @@ using Quorvel.Engine.Audio;
 
 namespace Quorvel.Services.Sound;
 
-/// <summary>One playing sound. It removes itself after its clip, unless it loops.</summary>
+/// <summary>
+/// One playing sound. After its clip, unless it loops, it goes back to the pool that lent it, or removes itself.
+/// </summary>
 public sealed class SoundFx : SceneComponent
 {
     private const float Tail = 0.1f;
 
     public SoundSource AudioSource => field ??= Object.Require<SoundSource>();
+
+    /// <summary>How many clips this object has been given; one that is lent again counts on.</summary>
+    internal int Plays { get; private set; }
+
+    internal SoundPool? Pool { get; set; }
 
     public void Play(SoundClip? clip, float volume)
     {
@@ -26,6 +33,7 @@ public sealed class SoundFx : SceneComponent
 
         AudioSource.Clip = clip;
         AudioSource.Play();
+        Plays++;
         StartRoutine(KillAfter(clip.Length + Tail));
     }
 
@@ -33,15 +41,23 @@ public sealed class SoundFx : SceneComponent
     {
         (AudioSource.Clip, AudioSource.Volume, AudioSource.Loops) = (clip, volume, true);
         AudioSource.Play();
+        Plays++;
     }
 
     public void StopLoop() => KillSoundFx();
 
-    public void KillSoundFx() => Object.Destroy();
+    public void KillSoundFx()
+    {
+        if (Pool is { } pool)
+            pool.Take(this);
+        else
+            Object.Destroy();
+    }
 
     public void UpdateSound() => AudioSource.IsMuted = !SoundPlayer.SoundEnabled;
 
-    protected override void WhenCreated() => UpdateSound();
+    // Also when lent again, since the switch may have changed while it was put away.
+    protected override void WhenEnabled() => UpdateSound();
 
     // A clip takes its time whatever the game's time scale is.
     private IEnumerator KillAfter(float seconds)

@@ -16,7 +16,7 @@ public sealed class SoundSystem : SceneComponent, ISoundSystem
     [Designer] private InterfaceReference<ISoundLibrary> _library = null!;
     [Designer] private bool _keepAlive;
 
-    private readonly ISoundFactory _factory = new SoundFactory();
+    private readonly ISoundFactory _factory = new SoundPool();
     private readonly Dictionary<string, SoundFx?> _playingClips = [];
     private readonly Dictionary<string, SoundFx> _fxLoop = [];
     private readonly Dictionary<string, List<SoundEntry>> _nameToSoundList = [];
@@ -102,8 +102,10 @@ public sealed class SoundSystem : SceneComponent, ISoundSystem
 
     public IEnumerator PlaySoundFxIE(SoundClip? clip, Action? endAction, float volume = 1)
     {
+        // A finished sound's object may soon be lent to another, which is no longer this one's business.
         var sound = PlaySoundFxReturn(clip, volume);
-        while (sound.IsLive() && sound.AudioSource.IsPlaying)
+        int play = sound?.Plays ?? 0;
+        while (sound.IsLive() && sound.Plays == play && sound.AudioSource.IsPlaying)
             yield return null;
 
         endAction?.Invoke();
@@ -113,7 +115,7 @@ public sealed class SoundSystem : SceneComponent, ISoundSystem
     public void ReformateNull()
     {
         foreach (var (key, sound) in _playingClips)
-            if (!sound.IsLive())
+            if (sound is not { AudioSource.IsPlaying: true })
                 _playingClips.Remove(key);
     }
 

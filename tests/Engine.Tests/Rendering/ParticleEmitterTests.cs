@@ -61,6 +61,32 @@ public sealed class ParticleEmitterTests
         Assert.Equal(Color.Red, Assert.Single(Drawn()).Color);
     }
 
+    [Fact]
+    public void Emitters_that_take_the_room_of_a_finished_one_keep_their_particles_apart()
+    {
+        using var game = TestHost.WithObjects("""
+            Spent: { components: { ParticleEmitter: { bursts: { 0: 3 }, lifetime: 0.1 } } }
+            Red: { components: { ParticleEmitter: { playOnEnable: false, lifetime: 5 } } }
+            Blue: { components: { ParticleEmitter: { playOnEnable: false, lifetime: 5 } } }
+            """);
+        game.Run(0.5f);
+        game.Find("Spent").SetActive(false);
+
+        var (red, blue) = (Emitter("Red"), Emitter("Blue"));
+        for (int i = 0; i < 20; i++)
+        {
+            red.Emit(red.MakeParticle() with { Color = Color.Red });
+            blue.Emit(blue.MakeParticle() with { Color = Color.Blue });
+        }
+
+        game.Step();
+        Assert.Equal((20, 20), (red.Particles.Length, blue.Particles.Length));
+        Assert.All(red.Particles.ToArray(), particle => Assert.Equal(Color.Red, particle.Color));
+        Assert.All(blue.Particles.ToArray(), particle => Assert.Equal(Color.Blue, particle.Color));
+
+        ParticleEmitter Emitter(string name) => game.Find(name).Require<ParticleEmitter>();
+    }
+
     private static TestHost Start(string settings) => TestHost.WithObjects(
         $"Effect: {{ position: [1, 0, 20], components: {{ ParticleEmitter: {{ {settings} }} }} }}");
 

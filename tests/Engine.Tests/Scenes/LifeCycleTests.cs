@@ -94,6 +94,32 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_hook_of_a_destruction_may_destroy_another_tree_at_once()
+    {
+        using var game = TestHost.WithObjects("""
+            Doomed: { components: { Probe: }, children: { Child: { components: { Probe: } } } }
+            Other: { components: { Probe: }, children: { Inner: { components: { Probe: } } } }
+            """);
+        SceneObject[] all = [game.Find("Doomed"), game.Find("Child"), game.Find("Other"), game.Find("Inner")];
+        all[0].Require<Probe>().Inside = hook =>
+        {
+            if (hook == "destroyed")
+                all[2].DestroyNow();
+        };
+        game.Step();
+        Probe.Take();
+
+        all[0].Destroy();
+        game.Step();
+
+        Assert.EndsWith(
+            "Doomed disabled, Child disabled, Doomed destroyed, " +
+            "Other disabled, Inner disabled, Other destroyed, Inner destroyed, Child destroyed",
+            Probe.Take());
+        Assert.All(all, tree => Assert.False(tree.IsLive()));
+    }
+
+    [Fact]
     public void An_exception_is_logged_with_its_object_and_ends_only_that_call()
     {
         using var game = new TestHost();

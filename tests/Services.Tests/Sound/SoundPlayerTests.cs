@@ -47,7 +47,29 @@ public sealed class SoundPlayerTests
         Assert.Equal((true, 0.5f, 0), (source.IsPlaying, source.Volume, ended));
 
         game.Run(0.3f);
-        Assert.Equal((false, 1), (source.IsLive(), ended));
+        Assert.Equal((false, 1), (source.Object.IsActive, ended));
+    }
+
+    [Fact]
+    public void A_finished_effect_is_lent_to_the_next_sound_and_plays_it_afresh()
+    {
+        using var game = Start();
+        int ended = 0;
+        SoundPlayer.PlayLoopFX("Win");
+        var source = Assert.Single(Effects());
+        SoundPlayer.StopLoopFX("Win");
+        SoundPlayer.SoundEnabled = false;
+        SoundPlayer.InvokeEvents();
+        SoundPlayer.SoundEnabled = true;
+
+        SoundPlayer.PlayCoroSoundFX("Win", () => ended++);
+        Assert.Same(source, Assert.Single(Effects()));
+        Assert.Equal((true, false, false), (source.IsPlaying, source.Loops, source.IsMuted));
+
+        SoundPlayer.PlaySoundFx("Win");
+        Assert.Equal(2, Effects().Count);
+        game.Run(source.Clip!.Length + 0.2f);
+        Assert.Equal((1, 0), (ended, Effects().Count));
     }
 
     [Theory]

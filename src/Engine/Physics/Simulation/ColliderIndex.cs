@@ -16,6 +16,14 @@ internal sealed class ColliderIndex
     private readonly List<ColliderEntry> _stale = [];
     private int _usedLayers;
 
+    // A tree costs a quarter of a megabyte to make, so the named layers have theirs from the start rather than from
+    // their first collider, which may come in the middle of a fight.
+    public ColliderIndex()
+    {
+        for (int layer = 0; layer < Layers.Names.Count; layer++)
+            _trees[layer] = NewTree();
+    }
+
     /// <summary>Raised for a collider that was switched on, moved or reshaped, once its entry is up to date.</summary>
     public event Action<ColliderEntry>? Placed;
 
@@ -92,7 +100,7 @@ internal sealed class ColliderIndex
             return;
         }
 
-        var tree = _trees[entry.Layer] ??= new DynamicTree(static (_, _) => false);
+        var tree = _trees[entry.Layer] ??= NewTree();
         _usedLayers |= 1 << entry.Layer;
         if (entry.Tree != tree)
         {
@@ -108,6 +116,8 @@ internal sealed class ColliderIndex
 
         Placed?.Invoke(entry);
     }
+
+    private static DynamicTree NewTree() => new(static (_, _) => false);
 
     /// <summary>The room that a box passes through on a straight slide.</summary>
     private readonly struct BoxPath(in Bounds box, Vector3 direction, float distance)

@@ -15,8 +15,11 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
     /// <summary>In degrees: the harder a voxel is thrown, the further it is knocked askew.</summary>
     private const float TiltPerUnit = 30;
 
-    // Flights outlive the pieces that launched them, so that breaking one more piece allocates no more of them.
+    // Flights outlive the pieces that launched them, so that breaking one more piece allocates no more of them; and so
+    // do the lists that an explosion keeps them and its voxels in.
     private static readonly Stack<MoveToTransformTween<ParabolaMovement, Voxel>> _spareFlights = new();
+    private static readonly Stack<List<MoveToTransformTween<ParabolaMovement, Voxel>>> _spareFlightLists = new();
+    private static readonly Stack<List<Voxel>> _spareVoxelLists = new();
 
     private readonly Action<Voxel> _land;
     private bool _isBoomPlayed;
@@ -51,8 +54,12 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
     // A routine, so that a piece has no work in any frame before it breaks or after its last voxel has landed.
     private IEnumerator Explode()
     {
-        List<Voxel> waiting = [.. Destructable.AllVoxels()];
-        List<MoveToTransformTween<ParabolaMovement, Voxel>> flights = new(waiting.Count);
+        var waiting = _spareVoxelLists.TryPop(out var voxels) ? voxels : [];
+        Gather(Destructable.VoxelObject, waiting);
+        foreach (var body in Destructable.VoxelObjects)
+            Gather(body, waiting);
+
+        var flights = _spareFlightLists.TryPop(out var spare) ? spare : new(waiting.Count);
         int perFrame = (int)MathF.Ceiling(waiting.Count / (float)Math.Max(FramesForExploseAllVoxels, 1));
         while (waiting.Count + flights.Count > 0)
         {
@@ -74,6 +81,18 @@ public sealed class DestructableObjectDetonateAnimation : SceneComponent
                 flight.Forget();
                 _spareFlights.Push(flight);
             }
+        }
+
+        _spareVoxelLists.Push(waiting);
+        _spareFlightLists.Push(flights);
+    }
+
+    private static void Gather(VoxelObject? body, List<Voxel> into)
+    {
+        for (int i = 0; body is not null && i < body.Voxels.Count; i++)
+        {
+            if (body.Voxels[i] is { } voxel)
+                into.Add(voxel);
         }
     }
 

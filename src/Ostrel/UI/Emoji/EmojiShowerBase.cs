@@ -7,6 +7,10 @@ public abstract class EmojiShowerBase : SceneComponent
 {
     public abstract void TryShow(string key);
 
+    // The emoji and their pictures are read with the first shower, which comes with the level, rather than at the
+    // first face shown, which comes in the middle of a fight.
+    protected override void WhenCreated() => _ = EmojiManager.Service;
+
     protected bool TryFind(string key, [NotNullWhen(true)] out IEmojiData? emoji)
     {
         if (EmojiManager.TryGetEmoji(key, out emoji))

@@ -13,6 +13,7 @@ public sealed class IndicatorUI : ExtendedSceneComponent
 
     private SceneObject? _attachedTransform;
     private Vector3 _offset;
+    private float _returnsAt;
 
     public event Action<IndicatorUI>? OnReturnedToPool;
 
@@ -28,7 +29,7 @@ public sealed class IndicatorUI : ExtendedSceneComponent
 
         Object.SetActive(true);
         OnStartAnimation.Invoke();
-        InvokeAtTime(LifeTime, OnReturnToPool);
+        _returnsAt = Clock.Time + LifeTime;
     }
 
     public void Initilaze(string text, SceneObject attachedTransform)
@@ -62,5 +63,12 @@ public sealed class IndicatorUI : ExtendedSceneComponent
 
     protected override void WhenCreated() => Object.SetActive(false);
 
-    protected override void AfterFrame() => UpdatePosition();
+    // Timed here rather than by a routine each, since a fight pops up several texts a second.
+    protected override void AfterFrame()
+    {
+        if (Clock.Time >= _returnsAt)
+            OnReturnToPool();
+        else
+            UpdatePosition();
+    }
 }

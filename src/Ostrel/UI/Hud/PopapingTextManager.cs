@@ -15,7 +15,7 @@ public sealed class PopapingTextManager : ExtendedSceneComponent<PopapingTextMan
     {
         var text = Pool.Get();
         text.OnTakeFromPool();
-        text.Initilaze(number.ToString(), over);
+        text.Initilaze(number.ToText(), over);
         return text;
     }
 

@@ -12,8 +12,10 @@ public sealed class TextCountView : SceneComponent, ICountView
 
     public void UpdateView(float value, bool isWholeNumbers)
     {
-        // Through an integer, so that a small negative value does not read "-0".
+        // Through an integer, so that a small negative value does not read "-0". A small count is written as an
+        // integer, whose text is kept; a large one as a float, which may take an exponent.
         float shown = isWholeNumbers ? (long)value : value;
-        Text.Text = _isFormat ? string.Format(Format, shown) : shown.ToString();
+        Text.Text = _isFormat ? string.Format(Format, shown)
+            : isWholeNumbers && shown is >= 0 and < 1000 ? ((int)shown).ToText() : shown.ToString();
     }
 }
