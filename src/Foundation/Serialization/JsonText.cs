@@ -9,8 +9,10 @@ namespace Quorvel.Foundation.Serialization;
 /// <summary>Turns values into JSON and back: a record is an object of its saved fields, an enum a number.</summary>
 public static class JsonText
 {
-    // Flags are what saves hold most of, and these two stand for all of them, so that writing one boxes nothing.
+    // Flags, and the small numbers that counts, levels and cells are, are what saves hold most of. Each has a box
+    // kept for it, so that writing one allocates nothing.
     private static readonly object _true = true, _false = false;
+    private static readonly object[] _smallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
 
     private static readonly JsonSerializerOptions _options = new()
     {
@@ -48,8 +50,8 @@ public static class JsonText
     }
 
     /// <summary>
-    /// Reads the field as compiled code would. A reference comes as it is and a flag as one of two boxes; only other
-    /// values are boxed, which the serializer unboxes at once.
+    /// Reads the field as compiled code would. A reference comes as it is, and a flag or a small number as the box kept
+    /// for it; other values are boxed, which the serializer unboxes at once.
     /// </summary>
     private static Func<object, object?> GetterOf(FieldInfo field)
     {
@@ -57,11 +59,13 @@ public static class JsonText
         var owner = field.DeclaringType!;
         var value = Expression.Field(
             owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner), field);
-        Expression read = field.FieldType == typeof(bool)
-            ? Expression.Condition(value, Boxed(_true), Boxed(_false))
+        Expression read = field.FieldType == typeof(bool) ? Expression.Condition(value, Kept(_true), Kept(_false))
+            : field.FieldType == typeof(int) ? Expression.Call(((Func<int, object>)BoxOf).Method, value)
             : Expression.Convert(value, typeof(object));
         return Expression.Lambda<Func<object, object?>>(read, record).Compile();
 
-        static ConstantExpression Boxed(object box) => Expression.Constant(box, typeof(object));
+        static ConstantExpression Kept(object box) => Expression.Constant(box, typeof(object));
     }
+
+    private static object BoxOf(int number) => (uint)number < _smallNumbers.Length ? _smallNumbers[number] : number;
 }
