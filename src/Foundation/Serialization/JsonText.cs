@@ -59,14 +59,13 @@ public static class JsonText
         var owner = field.DeclaringType!;
         var value = Expression.Field(
             owner.IsValueType ? Expression.Unbox(record, owner) : Expression.Convert(record, owner), field);
-        bool isKept = field.FieldType == typeof(bool) || field.FieldType == typeof(int);
-        Expression read = isKept
-            ? Expression.Call(typeof(JsonText), nameof(BoxOf), null, value)
+        Expression read = field.FieldType == typeof(bool) ? Expression.Condition(value, Kept(_true), Kept(_false))
+            : field.FieldType == typeof(int) ? Expression.Call(((Func<int, object>)BoxOf).Method, value)
             : Expression.Convert(value, typeof(object));
         return Expression.Lambda<Func<object, object?>>(read, record).Compile();
-    }
 
-    private static object BoxOf(bool flag) => flag ? _true : _false;
+        static ConstantExpression Kept(object box) => Expression.Constant(box, typeof(object));
+    }
 
     private static object BoxOf(int number) => (uint)number < _smallNumbers.Length ? _smallNumbers[number] : number;
 }
