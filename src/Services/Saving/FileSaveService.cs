@@ -41,6 +41,17 @@ public sealed class FileSaveService : IRawSaveService
         Checkpoint.Save(file, stream => serializer.TrySerialize(value, stream, Encoding.Default));
     }
 
+    /// <summary>Saves the value that is made as the file is written, which in a capture is off the frame.</summary>
+    /// <param name="make">
+    /// It may be called more than once, and on two threads at once, and must make the same value every time.
+    /// </param>
+    public void Save<T>(string path, Func<T> make)
+    {
+        string file = GetFullPath(path);
+        var serializer = Serializer;
+        Checkpoint.Save(file, stream => serializer.TrySerialize(make(), stream, Encoding.Default));
+    }
+
     public void SaveRaw(string path, object? value) => Save(path, value);
 
     public T Load<T>(string path, T defaultValue)

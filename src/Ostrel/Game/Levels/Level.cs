@@ -25,8 +25,15 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
     private LevelSavingData _levelSavingData = new();
     private FloatingOffersController? _floatingOffers;
+    // Pieces are captured in blocks, so that a cut copies only its own block. A block that has been captured is never
+    // changed again, as the writer may still be reading it.
+    private const int PiecesPerBlock = 32;
+
+    // The pieces of a level file, laid out as it is written: one for each thread that writes, and used again.
+    [ThreadStatic] private static DestructionData[]? _laidOut;
+
     private int? _capturedAs;
-    private DestructionData[] _capturedPieces = [];
+    private DestructionData[][] _capturedPieces = [];
     private int[] _capturedCuts = [];
     private Dictionary<PlotWithVoxels, VoxelsInPlot> _capturedPlots = [];
 
@@ -70,14 +77,17 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
         // A copy, as it is written off the frame while the pieces go on being cut.
         _capturedAs = state;
-        var saved = new LevelSavingData
+        var pieces = CopyPieces();
+        LevelObjectState[] objects = [.. _levelSavingData.SaveableData ?? []];
+        List<VoxelsInPlot> plots = [.. CopyPlots(), .. cargo];
+        int index = _levelSavingData.LevelIndex;
+        new FileSaveService().Save(LEVEL_SAVE_KEY, () => new LevelSavingData
         {
-            IslandData = CopyPieces(),
-            SaveableData = [.. _levelSavingData.SaveableData ?? []],
-            VoxelsInPlots = [.. CopyPlots(), .. cargo],
-            LevelIndex = _levelSavingData.LevelIndex,
-        };
-        new FileSaveService().Save(LEVEL_SAVE_KEY, saved);
+            IslandData = LayOut(pieces),
+            SaveableData = objects,
+            VoxelsInPlots = plots,
+            LevelIndex = index,
+        });
         return null;
     }
 
@@ -162,35 +172,54 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     }
 
     /// <summary>
-    /// The pieces as they are now. Only a piece that has been cut since the last capture is copied anew, and the list
-    /// of them only when one has: the last list is never changed, as it may still be being written.
+    /// The pieces as they are now, in blocks. Only a piece that has been cut since the last capture is copied anew,
+    /// with its block and the list of blocks; the rest are those of the last capture.
     /// </summary>
-    private DestructionData[] CopyPieces()
+    private DestructionData[][] CopyPieces()
     {
         // Before the first capture no piece has been copied, and no count of cuts is -1.
         if (_capturedCuts.Length != _islands.Length)
         {
-            (_capturedPieces, _capturedCuts) = (new DestructionData[_islands.Length], new int[_islands.Length]);
+            _capturedCuts = new int[_islands.Length];
             Array.Fill(_capturedCuts, -1);
+            _capturedPieces = [.. _islands.Chunk(PiecesPerBlock).Select(block => new DestructionData[block.Length])];
         }
 
-        var pieces = _capturedPieces;
-        for (int i = 0; i < pieces.Length; i++)
+        var blocks = _capturedPieces;
+        for (int i = 0; i < _islands.Length; i++)
         {
             var piece = _islands[i];
+            var (block, at) = (i / PiecesPerBlock, i % PiecesPerBlock);
             if (_capturedCuts[i] == piece.HarvestedVoxelsCount
-                && pieces[i].IsObjectHarvested == piece.DestructionData.IsObjectHarvested)
+                && blocks[block][at].IsObjectHarvested == piece.DestructionData.IsObjectHarvested)
             {
                 continue;
             }
 
-            if (pieces == _capturedPieces)
-                pieces = (DestructionData[])pieces.Clone();
+            if (blocks == _capturedPieces)
+                blocks = (DestructionData[][])blocks.Clone();
 
-            (pieces[i], _capturedCuts[i]) = (piece.DestructionData.Copy(), piece.HarvestedVoxelsCount);
+            if (blocks[block] == _capturedPieces[block])
+                blocks[block] = (DestructionData[])blocks[block].Clone();
+
+            (blocks[block][at], _capturedCuts[i]) = (piece.DestructionData.Copy(), piece.HarvestedVoxelsCount);
         }
 
-        return _capturedPieces = pieces;
+        return _capturedPieces = blocks;
+    }
+
+    /// <summary>Lays captured blocks out as the file holds them, in this thread's list, which the next file reuses.</summary>
+    private static DestructionData[] LayOut(DestructionData[][] blocks)
+    {
+        int count = 0;
+        foreach (var block in blocks)
+            count += block.Length;
+
+        var pieces = _laidOut?.Length == count ? _laidOut : _laidOut = new DestructionData[count];
+        for (int i = 0; i < blocks.Length; i++)
+            blocks[i].CopyTo(pieces, i * PiecesPerBlock);
+
+        return pieces;
     }
 
     /// <summary>The rafts as they are now. Only a raft that has gained or lost voxels is listed anew.</summary>

@@ -8,11 +8,6 @@ public static class SpareVoxels
 {
     private static readonly Stack<Voxel> _spares = new();
 
-    // Spares go with the level that they lie in.
-    static SpareVoxels() => SceneDirector.SceneUnloaded += _ => Prune();
-
-    public static int Count => _spares.Count;
-
     /// <summary>Puts a voxel by. Nothing but the spares may hold it from now on.</summary>
     public static void Keep(Voxel voxel)
     {
@@ -35,8 +30,9 @@ public static class SpareVoxels
         return null;
     }
 
+    /// <summary>Lets spares go with the level that they lie in.</summary>
     [StartUp(StartUpPhase.AfterAssemblies)]
-    public static void Clear() => _spares.Clear();
+    public static void FollowScenes() => SceneDirector.SceneUnloaded += _ => Prune();
 
     private static void Prune()
     {

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Levels;
@@ -43,6 +44,21 @@ public sealed class ProgressTests
         Assert.Equal(32, left.Count);
         Assert.All(left, voxel =>
             Assert.True(voxel is { IsCulled: false, Object: { IsActive: true, Position.Y: < 0.25f } }));
+    }
+
+    [Fact]
+    public void Cuts_in_every_block_of_a_large_level_come_back_each_from_the_capture_that_saw_it()
+    {
+        using var quarry = new Quarry(string.Join(" ", Enumerable.Repeat("1111111111", 7)));
+        Harvest(3);
+        quarry.Game.Run(Checkpoint.Interval + 1);
+        Harvest(65);
+        quarry.Game.Relaunch();
+
+        var cuts = quarry.Island.DestructableObjects.Select(piece => piece.HarvestedVoxelsCount).ToArray();
+        Assert.Equal((70, 1, 1, 68), (cuts.Length, cuts[3], cuts[65], cuts.Count(count => count == 0)));
+
+        void Harvest(int piece) => quarry.Hold.TryStore(quarry.Island.DestructableObjects[piece].AllVoxels().First());
     }
 
     [Theory]
