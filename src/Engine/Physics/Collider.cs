@@ -72,8 +72,11 @@ public abstract class Collider : SceneComponent
 
     internal override void WhenRearranged() => Invalidate();
 
-    /// <summary>Writes the convex pieces of the collider as it now stands in the world.</summary>
-    internal abstract void Describe(ref Convex[] parts);
+    /// <summary>
+    /// The collider as it now stands in the world: its one convex piece or, for a collider of several, none, with the
+    /// pieces written into <paramref name="parts"/>.
+    /// </summary>
+    internal abstract Convex? Describe(ref Convex[] parts);
 
     internal void Invalidate()
     {

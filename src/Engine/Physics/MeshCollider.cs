@@ -20,7 +20,7 @@ public sealed class MeshCollider : Collider
         set => Reshape(ref field, value);
     }
 
-    internal override void Describe(ref Convex[] parts)
+    internal override Convex? Describe(ref Convex[] parts)
     {
         var vertices = Mesh is { } mesh ? mesh.Vertices : [];
         Array.Resize(ref _corners, vertices.Length);
@@ -34,5 +34,7 @@ public sealed class MeshCollider : Collider
 
             parts[face] = new Convex(origin, Quaternion.Identity) { Points = _corners.AsMemory(first, CornersPerFace) };
         }
+
+        return null;
     }
 }

@@ -7,12 +7,8 @@ public abstract class PrimitiveCollider : Collider
 {
     [Designer] public Vector3 Center { get; set => Reshape(ref field, value); }
 
-    internal sealed override void Describe(ref Convex[] parts)
-    {
-        if (parts.Length != 1)
-            parts = new Convex[1];
-        parts[0] = Shape(new Convex(Object.ToWorld(Center), Object.Rotation), Vector3.Abs(Object.Scale));
-    }
+    internal sealed override Convex? Describe(ref Convex[] parts) =>
+        Shape(new Convex(Object.ToWorld(Center), Object.Rotation), Vector3.Abs(Object.Scale));
 
     private protected abstract Convex Shape(Convex placed, Vector3 scale);
 }

@@ -5,7 +5,9 @@ namespace Quorvel.Engine.UI;
 /// <summary>All the UI of a frame, from back to front, for the window to draw.</summary>
 public sealed class UIDrawList
 {
-    private readonly List<UIQuad> _quads = [];
+    // A busy fight draws some three hundred quads, and a quad is large, so the list starts with room for more rather
+    // than growing into the hundreds of kilobytes in the middle of one.
+    private readonly List<UIQuad> _quads = new(512);
     private readonly UISurvey _survey = new();
     private UIPlace _place;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Quorvel.Engine.Audio;
 
 namespace Quorvel.Services.Sound;
@@ -9,6 +8,9 @@ namespace Quorvel.Services.Sound;
 public sealed class SoundFx : SceneComponent
 {
     private const float Tail = 0.1f;
+
+    // In real time, since a clip takes its time whatever the game's time scale is.
+    private float _endsAt = float.PositiveInfinity;
 
     public SoundSource AudioSource => field ??= Object.Require<SoundSource>();
 
@@ -34,7 +36,7 @@ public sealed class SoundFx : SceneComponent
         AudioSource.Clip = clip;
         AudioSource.Play();
         Plays++;
-        StartRoutine(KillAfter(clip.Length + Tail));
+        _endsAt = Clock.RealTime + clip.Length + Tail;
     }
 
     public void PlayLoop(SoundClip clip, float volume)
@@ -42,6 +44,7 @@ public sealed class SoundFx : SceneComponent
         (AudioSource.Clip, AudioSource.Volume, AudioSource.Loops) = (clip, volume, true);
         AudioSource.Play();
         Plays++;
+        _endsAt = float.PositiveInfinity;
     }
 
     public void StopLoop() => KillSoundFx();
@@ -59,10 +62,10 @@ public sealed class SoundFx : SceneComponent
     // Also when lent again, since the switch may have changed while it was put away.
     protected override void WhenEnabled() => UpdateSound();
 
-    // A clip takes its time whatever the game's time scale is.
-    private IEnumerator KillAfter(float seconds)
+    // Timed here rather than by a routine for each sound, since a fight plays several a second.
+    protected override void EveryFrame()
     {
-        yield return Wait.RealSeconds(seconds);
-        KillSoundFx();
+        if (Clock.RealTime >= _endsAt)
+            KillSoundFx();
     }
 }

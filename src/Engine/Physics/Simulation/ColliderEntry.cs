@@ -7,11 +7,14 @@ namespace Quorvel.Engine.Physics.Simulation;
 /// <summary>What the simulation knows of one collider: its shape in the world, its layer and its body.</summary>
 internal sealed class ColliderEntry(Collider collider, ulong id) : IDynamicTreeProxy
 {
+    // A collider of one piece, as most are, keeps it here rather than in an array of its own.
+    private Convex _piece;
+    private bool _isOnePiece;
     private Convex[] _parts = [];
 
     public Collider Collider => collider;
     public ulong Id => id;
-    public ReadOnlySpan<Convex> Parts => _parts;
+    public ReadOnlySpan<Convex> Parts => _isOnePiece ? new ReadOnlySpan<Convex>(in _piece) : _parts;
     public Bounds Bounds { get; private set; }
     public int Layer { get; private set; }
     public Body? Body { get; private set; }
@@ -38,10 +41,13 @@ internal sealed class ColliderEntry(Collider collider, ulong id) : IDynamicTreeP
 
     public void Measure()
     {
-        collider.Describe(ref _parts);
-        var bounds = _parts.Length > 0 ? _parts[0].Bounds : new Bounds(collider.Object.Position, Vector3.Zero);
-        for (int i = 1; i < _parts.Length; i++)
-            bounds = bounds.Including(_parts[i].Bounds);
+        var piece = collider.Describe(ref _parts);
+        (_piece, _isOnePiece) = (piece.GetValueOrDefault(), piece.HasValue);
+
+        var parts = Parts;
+        var bounds = parts.Length > 0 ? parts[0].Bounds : new Bounds(collider.Object.Position, Vector3.Zero);
+        for (int i = 1; i < parts.Length; i++)
+            bounds = bounds.Including(parts[i].Bounds);
 
         Bounds = bounds;
         Layer = collider.Object.Layer;

@@ -6,6 +6,5 @@ public sealed class CreateObject : SceneComponent
     [Shorthand] public SceneObject Template { get; set; } = null!;
     [Designer] public bool UseThisObjectAsParent { get; set; }
 
-    public void Invoke() => Engine.Content.Template.Copy(
-        Template, Object.Position, Quaternion.Identity, UseThisObjectAsParent ? Object : null);
+    public void Invoke() => EffectPool.Play(Template, Object.Position, UseThisObjectAsParent ? Object : null);
 }

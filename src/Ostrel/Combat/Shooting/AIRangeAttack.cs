@@ -84,9 +84,11 @@ public sealed class AIRangeAttack : SceneComponent, IAttackEntity
         _attackRoutine = null;
     }
 
+    // The bursts are fired in place rather than as routines of their own, which each burst would make anew.
     private IEnumerator Search(UnitStatsConfig stats)
     {
         var (nextLook, nextBurst) = (Wait.Seconds(_searchingDelay), Wait.Seconds(stats.DelayBetweenShoot));
+        var nextShot = Wait.Seconds(stats.AmmoSpawnDelay);
         while (true)
         {
             Unit.IsAttack = TryFindTarget(out _target);
@@ -99,24 +101,20 @@ public sealed class AIRangeAttack : SceneComponent, IAttackEntity
             // Before the muzzle flashes, or the first burst would be seen to go the wrong way.
             LookAtTarget(target);
             Callbacks.OnStartShot.Invoke();
-            yield return Burst(stats, target);
-            Callbacks.OnEndShot.Invoke();
-            yield return nextBurst;
-        }
-    }
-
-    private IEnumerator Burst(UnitStatsConfig stats, Damageable target)
-    {
-        var nextShot = Wait.Seconds(stats.AmmoSpawnDelay);
-        for (int shot = 0; shot < stats.AmmoCountPerShoot; shot++)
-        {
-            if (target.IsLive() && target.IsAlive && target.Object.IsActive)
+            for (int shot = 0; shot < stats.AmmoCountPerShoot; shot++)
             {
-                var owner = Unit.AttachedSquad?.SquadOwner ?? Unit.Damageable;
-                _ammoLauncher.Shoot(stats.AmmoConfig, Unit, new DamageDealingData(_report, owner, target), Unit.Team);
+                if (target.IsLive() && target.IsAlive && target.Object.IsActive)
+                {
+                    var owner = Unit.AttachedSquad?.SquadOwner ?? Unit.Damageable;
+                    _ammoLauncher.Shoot(
+                        stats.AmmoConfig, Unit, new DamageDealingData(_report, owner, target), Unit.Team);
+                }
+
+                yield return nextShot;
             }
 
-            yield return nextShot;
+            Callbacks.OnEndShot.Invoke();
+            yield return nextBurst;
         }
     }
 

@@ -1,4 +1,5 @@
 using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Combat.Props;
 using Quorvel.Ostrel.Combat.Units;
 
 namespace Quorvel.Ostrel.Combat.Shooting;
@@ -21,5 +22,5 @@ public abstract class AmmoBehaviour : SceneComponent
 
     protected abstract void MoveToTarget();
 
-    protected void ShowHit() => Template.Copy(_hitEffect, Object.Position, Quaternion.Identity);
+    protected void ShowHit() => EffectPool.Play(_hitEffect, Object.Position);
 }

@@ -9,8 +9,7 @@ public sealed class BoatKillerByUnitsCount : SceneComponent, ILifeExpression
     [Designer] public Boat Boat { get; set; } = null!;
 
     /// <summary>Never while this component is disabled.</summary>
-    public bool IsDeath =>
-        Enabled && !Boat.UnitsManager.IsMergeUnits && !Boat.UnitsManager.Units.Any(unit => unit.Damageable.IsAlive);
+    public bool IsDeath => Enabled && !Boat.UnitsManager.IsMergeUnits && !HasCrewAlive();
 
     public void CheckAmount()
     {
@@ -29,5 +28,20 @@ public sealed class BoatKillerByUnitsCount : SceneComponent, ILifeExpression
                     CheckAmount();
             };
         }
+    }
+
+    // Asked at every shot of every unit, so it walks the squads rather than querying them.
+    private bool HasCrewAlive()
+    {
+        foreach (var squad in Boat.UnitsManager.AllSquads)
+        {
+            foreach (var unit in squad.Units)
+            {
+                if (unit.Damageable.IsAlive)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -26,6 +26,10 @@ public abstract class InventoryResourcesContainer : ResourcesContainerBase
         if (IsFull)
             return false;
 
+        // A container that is filled is mostly filled up, so it takes its room at once rather than doubling into it.
+        if (Voxels.Count == 0)
+            Voxels.EnsureCapacity(Size);
+
         Voxels.Push(voxel);
         return true;
     }

@@ -93,4 +93,30 @@ public sealed class PropTests
 
         Assert.Equal((false, true), (gate.IsLive(), lever.IsLive()));
     }
+
+    [Fact]
+    public void A_played_out_effect_is_played_again_from_its_start_where_it_is_next_asked_for()
+    {
+        using var host = new TestHost();
+        var template = Template.Load("Effects/Knockout");
+        var first = EffectPool.Play(template, Vector3.Zero);
+        host.Run(0.5f);
+        Assert.NotSame(first, EffectPool.Play(template, Vector3.Zero));
+
+        host.Run(1);
+        var again = EffectPool.Play(template, new Vector3(3, 0, 0));
+        var fresh = Template.Copy(template, new Vector3(3, 0, 0), Quaternion.Identity);
+        host.Run(0.3f);
+
+        Assert.Same(first, again);
+        Assert.Equal(Shown(fresh), Shown(again));
+
+        static (Vector3, Vector3, Vector3, int) Shown(SceneObject effect) =>
+        (
+            effect.Position,
+            Vector3.Round(effect.Find("Skull")!.LocalPosition * 100),
+            Vector3.Round(effect.Find("Skull")!.LocalScale * 100),
+            effect.Find("Puff")!.Require<ParticleEmitter>().Particles.Length
+        );
+    }
 }
