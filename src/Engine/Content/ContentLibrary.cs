@@ -21,11 +21,12 @@ public static class ContentLibrary
             ?? throw new ContentException($"{ContentSource.FileName(path)}: there is no such {typeof(T).Name}");
 
     /// <summary>The asset at a path, or none when there is none. A broken one still throws.</summary>
-    public static DataAsset? TryLoad(string path)
-    {
-        if (_loaded.TryGetValue(path, out var known) && known.IsLive())
-            return known as DataAsset;
+    public static DataAsset? TryLoad(string path) =>
+        _loaded.TryGetValue(path, out var known) && known.IsLive() ? known as DataAsset : Read(path);
 
+    // Apart, so that an asset that is loaded already is given without the closure being made.
+    private static DataAsset? Read(string path)
+    {
         if (FindAsset(path) is not { } node)
             return null;
 

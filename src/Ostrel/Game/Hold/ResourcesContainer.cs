@@ -9,8 +9,9 @@ public sealed class ResourcesContainer : ResourcesContainerBase
 {
     [Designer] private VoxelFullStorageAnimation? _voxelFullStorageAnimation;
 
-    // Made once for each slot, so that a stream of voxels allocates nothing.
-    private readonly List<Func<Vector3>> _positions = [];
+    // Made once for each slot that is asked for, so that a stream of voxels allocates nothing. A full container is
+    // asked only for its top slot.
+    private Func<Vector3>?[] _positions = [];
     private readonly Action<Voxel> _settle;
     private readonly BoxResourceContainerCulling _culling;
     private IResourcesContainerCapacity? _boxedCapacity;
@@ -128,13 +129,10 @@ public sealed class ResourcesContainer : ResourcesContainerBase
 
     private Func<Vector3> PositionOf(int slot)
     {
-        while (_positions.Count <= slot)
-        {
-            int added = _positions.Count;
-            _positions.Add(() => GetWorldPosition(added));
-        }
+        if (slot >= _positions.Length)
+            Array.Resize(ref _positions, Math.Max(slot + 1, Capacity.Size));
 
-        return _positions[slot];
+        return _positions[slot] ??= () => GetWorldPosition(slot);
     }
 
     private void Settle(Voxel voxel)
