@@ -14,11 +14,14 @@ public static class JsonText
     private static readonly object _true = true, _false = false;
     private static readonly object[] _smallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
 
-    private static readonly JsonSerializerOptions _options = new()
+    // Reads every record, and writes those that are classes.
+    private static readonly JsonSerializerOptions _plain = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapSavedFields } },
     };
+
+    private static readonly JsonSerializerOptions _options = new(_plain) { Converters = { new StructRecords() } };
 
     public static string Write(object? value) => System.Text.Json.JsonSerializer.Serialize(value, _options);
 
@@ -65,6 +68,55 @@ public static class JsonText
         return Expression.Lambda<Func<object, object?>>(read, record).Compile();
 
         static ConstantExpression Kept(object box) => Expression.Constant(box, typeof(object));
+    }
+
+    /// <summary>
+    /// Writes a record that is a struct field by field, as the plain options would but without boxing it once for
+    /// each: the pieces of a level are thousands of them. It reads as the plain options do.
+    /// </summary>
+    private sealed class StructRecords : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) =>
+            type.IsValueType && _plain.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object };
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(StructRecord<>).MakeGenericType(type))!;
+    }
+
+    private sealed class StructRecord<T> : JsonConverter<T> where T : struct
+    {
+        private readonly (JsonEncodedText Name, Action<Utf8JsonWriter, T, JsonSerializerOptions> Write)[] _fields =
+            [.. SavedField.Of(typeof(T)).Select(field => (JsonEncodedText.Encode(field.Name), WriterOf(field.Field)))];
+
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            System.Text.Json.JsonSerializer.Deserialize<T>(ref reader, _plain);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            foreach (var (name, write) in _fields)
+            {
+                writer.WritePropertyName(name);
+                write(writer, value, options);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        // Serializes the field as a value of its own type, which boxes nothing that is not boxed anyway.
+        private static Action<Utf8JsonWriter, T, JsonSerializerOptions> WriterOf(FieldInfo field)
+        {
+            var (writer, record, options) = (Expression.Parameter(typeof(Utf8JsonWriter)),
+                Expression.Parameter(typeof(T)), Expression.Parameter(typeof(JsonSerializerOptions)));
+            var serialize = typeof(System.Text.Json.JsonSerializer).GetMethods()
+                .Single(method => method is { Name: "Serialize", IsGenericMethod: true }
+                    && method.GetParameters().Select(parameter => parameter.ParameterType.Name)
+                        .SequenceEqual([nameof(Utf8JsonWriter), "TValue", nameof(JsonSerializerOptions)]))
+                .MakeGenericMethod(field.FieldType);
+            var call = Expression.Call(serialize, writer, Expression.Field(record, field), options);
+            return Expression.Lambda<Action<Utf8JsonWriter, T, JsonSerializerOptions>>(call, writer, record, options)
+                .Compile();
+        }
     }
 
     private static object BoxOf(int number) => (uint)number < _smallNumbers.Length ? _smallNumbers[number] : number;
