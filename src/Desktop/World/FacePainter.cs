@@ -5,9 +5,10 @@ namespace Quorvel.Desktop.World;
 
 /// <summary>
 /// Turns meshes, cubes and lines into lit faces. Dropping the faces that look away here, and sending the rest as one
-/// stream, is faster on a software rasteriser than a draw call for each mesh or instancing.
+/// stream, is faster on a software rasteriser than a draw call for each mesh or instancing. Each thread that paints
+/// has a painter of its own.
 /// </summary>
-internal sealed class FacePainter(QuadStream stream)
+internal sealed class FacePainter(QuadList<Corner> quads)
 {
     private const float LeastWall = 0.2f;
 
@@ -90,7 +91,7 @@ internal sealed class FacePainter(QuadStream stream)
     private void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector4 color, Vector4 pattern, Vector2 blocks)
     {
         uint packed = Corner.Pack(color);
-        var quad = stream.Next();
+        var quad = quads.Next();
 
         // A wall of blocks darkens toward its foot, which sets each step of a hill off from the ground below.
         float foot = (a.Y + c.Y) / 2 - LeastWall / 2;

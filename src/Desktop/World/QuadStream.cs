@@ -14,8 +14,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _indices;
     private readonly int[] _attributes;
-    private TCorner[] _corners = new TCorner[Batch * 4];
-    private int _count;
+    private readonly QuadList<TCorner> _waiting = new(Batch);
 
     /// <param name="attributes">Per field, its number of floats or <see cref="QuadStream.PackedColor"/>.</param>
     public QuadStream(params int[] attributes)
@@ -47,28 +46,33 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Span<TCorner> Next()
     {
-        if (_count * 4 == _corners.Length)
-            MakeRoom();
-        return _corners.AsSpan(_count++ * 4, 4);
+        if (DrawsWhenFull && _waiting.Count == Batch)
+            DrawBatch();
+        return _waiting.Next();
+    }
+
+    /// <summary>Adds faces that were gathered elsewhere, four corners each, in their order.</summary>
+    public void Add(ReadOnlySpan<TCorner> corners)
+    {
+        while (!corners.IsEmpty)
+        {
+            if (DrawsWhenFull && _waiting.Count == Batch)
+                DrawBatch();
+            corners = corners[_waiting.Add(corners, DrawsWhenFull ? Batch - _waiting.Count : corners.Length)..];
+        }
     }
 
     /// <summary>Draws the waiting faces with the program in use.</summary>
     public void Flush()
     {
-        for (int first = 0; first < _count; first += Batch)
-            Draw(first, Math.Min(Batch, _count - first));
+        for (int first = 0; first < _waiting.Count; first += Batch)
+            Draw(first, Math.Min(Batch, _waiting.Count - first));
 
-        _count = 0;
+        _waiting.Clear();
     }
 
-    private void MakeRoom()
+    private void DrawBatch()
     {
-        if (!DrawsWhenFull)
-        {
-            Array.Resize(ref _corners, _corners.Length * 2);
-            return;
-        }
-
         Flush();
         GraphicsDriver.Flush();
     }
@@ -78,7 +82,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
         // A fresh buffer each time: writing into one that is still being drawn from would stall.
         Rlgl.EnableVertexArray(_layout);
         uint buffer;
-        fixed (TCorner* data = &_corners[first * 4])
+        fixed (TCorner* data = _waiting.Corners.Slice(first * 4))
             buffer = Rlgl.LoadVertexBuffer(data, count * 4 * sizeof(TCorner), true);
         DescribeCorners();
         Rlgl.DrawVertexArrayElements(0, count * 6, null);
