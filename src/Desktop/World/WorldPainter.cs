@@ -185,7 +185,8 @@ internal sealed class WorldPainter : IDisposable
 
         public SolidPainter() => _faces = new FacePainter(Quads);
 
-        public QuadList<Corner> Quads { get; } = new(4096);
+        /// <summary>Room for the faces of a busy frame, which one thread paints alone when the others are late.</summary>
+        public QuadList<Corner> Quads { get; } = new(8192);
         public List<SeeThrough> SeeThrough { get; } = [];
 
         public void Clear()
