@@ -58,6 +58,10 @@ internal sealed class FacePainter(QuadList<Corner> quads)
     {
         var m = cube.Placement;
         Vector3 x = new(m.M11, m.M12, m.M13), y = new(m.M21, m.M22, m.M23), z = new(m.M31, m.M32, m.M33);
+        if (cube.OpenSides != CubeSides.All && !ShowsOpenSide(cube.OpenSides, eye - m.Translation, x, y, z))
+            return;
+
+        // Where a neighbour lies close, a sliver of the side between them still shows, so every nearer side is drawn.
         PaintNearerSide(cube, eye, x, y, z);
         PaintNearerSide(cube, eye, y, z, x);
         PaintNearerSide(cube, eye, z, x, y);
@@ -100,6 +104,14 @@ internal sealed class FacePainter(QuadList<Corner> quads)
         quad[1] = new Corner(b, b.Y < foot ? low : packed, pattern + new Vector4(blocks.X, 0, 0, 0));
         quad[2] = new Corner(c, c.Y < foot ? low : packed, pattern + new Vector4(blocks, 0, 0));
         quad[3] = new Corner(d, d.Y < foot ? low : packed, pattern + new Vector4(0, blocks.Y, 0, 0));
+    }
+
+    private static bool ShowsOpenSide(CubeSides open, Vector3 toEye, Vector3 x, Vector3 y, Vector3 z)
+    {
+        var facing = (Vector3.Dot(x, toEye) > 0 ? CubeSides.Right : CubeSides.Left)
+            | (Vector3.Dot(y, toEye) > 0 ? CubeSides.Up : CubeSides.Down)
+            | (Vector3.Dot(z, toEye) > 0 ? CubeSides.Front : CubeSides.Back);
+        return (open & facing) != 0;
     }
 
     private static Vector2 PatternOffset(int seed) => new(seed * 5 & 63, (seed >> 6) + seed * 3 & 63);

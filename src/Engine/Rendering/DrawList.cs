@@ -50,9 +50,13 @@ public readonly record struct MeshDraw(
     public Material MaterialIn(int slot) => (slot < Swaps.Length ? Swaps[slot] : null) ?? Mesh.Materials[slot];
 }
 
-/// <summary>A placed unit cube. Grain and seed make it a little lighter or darker than its like.</summary>
+/// <summary>
+/// A placed unit cube. Grain and seed make it a little lighter or darker than its like. It is drawn only when one of
+/// its open sides faces the camera.
+/// </summary>
 public readonly record struct CubeDraw(
-    Matrix4x4 Placement, Color Color, bool IsUnlit = false, float Grain = 0, int Seed = 0);
+    Matrix4x4 Placement, Color Color, bool IsUnlit = false, float Grain = 0, int Seed = 0,
+    CubeSides OpenSides = CubeSides.All);
 
 /// <summary>An unlit ribbon between two points, turned toward the camera or lying flat.</summary>
 public readonly record struct LineDraw(Vector3 From, Vector3 To, float Width, Color Color, bool IsFlat = false);

@@ -9,6 +9,9 @@ public sealed class ResourcesContainer : ResourcesContainerBase
 {
     [Designer] private VoxelFullStorageAnimation? _voxelFullStorageAnimation;
 
+    private static readonly CubeSides[] _sides =
+        [CubeSides.Right, CubeSides.Left, CubeSides.Up, CubeSides.Down, CubeSides.Front, CubeSides.Back];
+
     // Made once for each slot that is asked for, so that a stream of voxels allocates nothing. A full container is
     // asked only for its top slot.
     private Func<Vector3>?[] _positions = [];
@@ -73,6 +76,16 @@ public sealed class ResourcesContainer : ResourcesContainerBase
             Storage[slot].IsCulled = false;
             Storage[slot].Object.Position = GetWorldPosition(slot);
         }
+
+        // Voxels that stay put still lie in their slots if the layers keep their shape.
+        bool isSameLayout = (old.RowCount, old.ColumnCount) == (capacity.RowCount, capacity.ColumnCount);
+        for (int slot = 0; slot < Count; slot++)
+        {
+            if (isRebuildVoxels || isSameLayout)
+                Cover(slot);
+            else
+                Storage[slot].OpenSides = CubeSides.All;
+        }
     }
 
     public override void RemoveVoxel(Voxel voxel)
@@ -88,7 +101,7 @@ public sealed class ResourcesContainer : ResourcesContainerBase
         if (voxel.AttachedContainer == this)
             return false;
 
-        voxel.IsCulled = false;
+        (voxel.IsCulled, voxel.OpenSides) = (false, CubeSides.All);
         if (IsFull)
         {
             int topSlot = Dice.Range(Capacity.Size - Capacity.LayerSize + 1, Capacity.Size);
@@ -145,12 +158,67 @@ public sealed class ResourcesContainer : ResourcesContainerBase
         voxel.Object.SetParent(Object);
         voxel.Object.LocalScale = new Vector3(VoxelSizeInStorage);
         _culling.Cull(slot);
+        CoverAround(slot);
     }
 
     private void Release(int slot)
     {
         _receivingAnimation?.StopReceive(Storage[slot]);
-        Storage[slot].IsCulled = false;
+        (Storage[slot].IsCulled, Storage[slot].OpenSides) = (false, CubeSides.All);
         Storage.RemoveAt(slot);
+        if (slot == Count)
+        {
+            CoverAround(slot);
+            return;
+        }
+
+        // The voxels after it now have slots other than the ones they lie in, so none is taken to cover another.
+        foreach (var voxel in Storage)
+            voxel.OpenSides = CubeSides.All;
+    }
+
+    /// <summary>Tells the voxel in a slot, and those around it, which of their sides are open.</summary>
+    private void CoverAround(int slot)
+    {
+        Cover(slot);
+        foreach (var side in _sides)
+            Cover(SlotBeside(slot, side));
+    }
+
+    private void Cover(int slot)
+    {
+        if (!IsSettled(slot))
+            return;
+
+        var open = CubeSides.None;
+        foreach (var side in _sides)
+        {
+            if (!IsSettled(SlotBeside(slot, side)))
+                open |= side;
+        }
+
+        Storage[slot].OpenSides = IsSquare ? open : CubeSides.All;
+    }
+
+    /// <summary>Whether the slots lie as <see cref="SlotBeside"/> has them.</summary>
+    private bool IsSquare => DistanceBetweenRow > 0 && DistanceBetweenColumn > 0 && DistanceBetweenUps > 0;
+
+    /// <summary>Whether a slot holds a voxel that has come to rest in it.</summary>
+    private bool IsSettled(int slot) => slot >= 0 && slot < Count && Storage[slot].Object.Parent == Object;
+
+    /// <summary>The slot against one side of another, or -1: rows run right, columns back and layers up.</summary>
+    private int SlotBeside(int slot, CubeSides side)
+    {
+        var (row, layer, column) = BoxResourceContainerCulling.GetVoxelStackPosition(slot, Capacity);
+        return side switch
+        {
+            CubeSides.Right when row + 1 < Capacity.RowCount => slot + 1,
+            CubeSides.Left when row > 0 => slot - 1,
+            CubeSides.Back when column + 1 < Capacity.ColumnCount => slot + Capacity.RowCount,
+            CubeSides.Front when column > 0 => slot - Capacity.RowCount,
+            CubeSides.Up => slot + Capacity.LayerSize,
+            CubeSides.Down when layer > 0 => slot - Capacity.LayerSize,
+            _ => -1,
+        };
     }
 }

@@ -50,6 +50,13 @@ public sealed class Voxel : SceneComponent
         }
     }
 
+    /// <summary>The sides that no neighbour covers, where it is drawn as a cube.</summary>
+    public CubeSides OpenSides
+    {
+        get => (Renderer as CubeRenderer)?.OpenSides ?? CubeSides.All;
+        set => (Renderer as CubeRenderer)?.OpenSides = value;
+    }
+
     /// <summary>None while it is loose. Once this has been set, the voxel never collides again.</summary>
     public ResourcesContainerBase? AttachedContainer
     {
@@ -132,7 +139,7 @@ public sealed class Voxel : SceneComponent
 
         _cacheCollider.Enabled = true;
         (VoxelDensityData, _holder, IndexInHolder) = (null, null, 0);
-        (IsHarvested, IsCulled, IsSpare) = (false, false, false);
+        (IsHarvested, IsCulled, IsSpare, OpenSides) = (false, false, false, CubeSides.All);
         Object.SetActive(true);
     }
 

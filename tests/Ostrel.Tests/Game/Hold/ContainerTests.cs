@@ -1,3 +1,4 @@
+using Quorvel.Engine.Rendering;
 using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Tests.Game.Islands;
@@ -48,6 +49,32 @@ public sealed class ContainerTests
         quarry.Fore.TryTakeVoxel(out _);
 
         Assert.DoesNotContain(voxels, voxel => voxel.IsCulled);
+    }
+
+    [Fact]
+    public void A_voxel_knows_which_of_its_sides_no_voxel_at_rest_covers()
+    {
+        using var quarry = new Quarry();
+        var voxels = quarry.Load(17);
+        var flying = Quarry.NewVoxel();
+        Assert.True(quarry.Fore.TryReceiveVoxel(flying, isInstance: false));
+
+        // Slots run along rows, then columns, then layers of 3 by 3.
+        const CubeSides Down = CubeSides.Down, Up = CubeSides.Up, Right = CubeSides.Right, Back = CubeSides.Back;
+        Assert.Equal(Down, voxels[4].OpenSides);
+        Assert.Equal(CubeSides.Left | CubeSides.Front | Down, voxels[0].OpenSides);
+        Assert.Equal(Up | Right | Back, voxels[16].OpenSides);
+        Assert.Equal(CubeSides.All, flying.OpenSides);
+
+        quarry.Game.Run(1);
+        Assert.Equal((Up | Back, Down | Right | Back), (voxels[16].OpenSides, voxels[8].OpenSides));
+
+        Assert.True(quarry.Fore.TryTakeVoxel(out _));
+        Assert.Equal((CubeSides.All, Up | Right | Back), (flying.OpenSides, voxels[16].OpenSides));
+
+        // Taken from the middle, the voxels after it no longer lie in their slots, so none counts as covered.
+        quarry.Fore.RemoveVoxel(voxels[4]);
+        Assert.All(quarry.Fore.Storage.Append(voxels[4]), voxel => Assert.Equal(CubeSides.All, voxel.OpenSides));
     }
 
     [Fact]
