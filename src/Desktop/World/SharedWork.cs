@@ -4,16 +4,17 @@ namespace Quorvel.Desktop.World;
 
 /// <summary>
 /// A few threads, kept while the window is open, that join the drawing thread in a piece of work that can be shared
-/// out. The work itself hands out its parts, so that a thread that wakes late finds little or nothing left to do.
+/// out. The work hands out its own parts, and the caller waits only for helpers that took part, so that one the system
+/// wakes late costs nothing: it finds the work closed, or the next one open.
 /// </summary>
 internal sealed class SharedWork : IDisposable
 {
     private readonly Thread[] _helpers;
     private readonly SemaphoreSlim _start = new(0);
-    private readonly CountdownEvent _done = new(0);
-    private Action? _work;
+    private Action<int>? _work;
     private ExceptionDispatchInfo? _failure;
-    private volatile bool _isClosing;
+    private volatile bool _isOpen, _isClosing;
+    private int _working;
 
     /// <param name="name">What the helpers are called in a debugger.</param>
     public SharedWork(string name)
@@ -22,39 +23,45 @@ internal sealed class SharedWork : IDisposable
         _helpers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 0, 3)];
         for (int i = 0; i < _helpers.Length; i++)
         {
-            _helpers[i] = new Thread(Help) { IsBackground = true, Name = name };
+            int helper = i + 1;
+            _helpers[i] = new Thread(() => Help(helper)) { IsBackground = true, Name = name };
             _helpers[i].Start();
         }
     }
 
-    /// <summary>How many threads take part in the work, the caller's included.</summary>
+    /// <summary>How many threads may take part in the work: the caller is 0, the helpers follow.</summary>
     public int Threads => _helpers.Length + 1;
 
     /// <summary>Sets the helpers to the work, while the caller goes on with something else.</summary>
-    public void Start(Action work)
+    /// <param name="work">Called with the number of the thread that does it, which may call it again when done.</param>
+    public void Start(Action<int> work)
     {
-        if (_work is not null)
+        if (_isOpen)
             throw new InvalidOperationException("The work before has not been finished.");
 
         _work = work;
-        _done.Reset(_helpers.Length);
+        _isOpen = true;
         if (_helpers.Length > 0)
             _start.Release(_helpers.Length);
     }
 
-    /// <summary>Joins in the work, and returns once every helper is done with it.</summary>
+    /// <summary>Does the caller's share of the work, and returns once no helper is still at it.</summary>
     /// <exception cref="InvalidOperationException">No work was started.</exception>
     public void Finish()
     {
-        var work = _work ?? throw new InvalidOperationException("No work was started.");
+        var work = _isOpen ? _work! : throw new InvalidOperationException("No work was started.");
         try
         {
-            work();
+            work(0);
         }
         finally
         {
-            _done.Wait();
-            _work = null;
+            // A helper counts itself in and then looks whether the work is open; closing it is the other way round.
+            _isOpen = false;
+            Interlocked.MemoryBarrier();
+            var spinner = new SpinWait();
+            while (Volatile.Read(ref _working) > 0)
+                spinner.SpinOnce();
         }
 
         Interlocked.Exchange(ref _failure, null)?.Throw();
@@ -69,10 +76,9 @@ internal sealed class SharedWork : IDisposable
             helper.Join();
 
         _start.Dispose();
-        _done.Dispose();
     }
 
-    private void Help()
+    private void Help(int helper)
     {
         while (true)
         {
@@ -80,9 +86,12 @@ internal sealed class SharedWork : IDisposable
             if (_isClosing)
                 return;
 
+            // Counted in before it looks, so that the caller cannot close the work and return while this one starts.
+            Interlocked.Increment(ref _working);
             try
             {
-                _work!();
+                if (_isOpen)
+                    _work!(helper);
             }
             catch (Exception exception)
             {
@@ -90,7 +99,7 @@ internal sealed class SharedWork : IDisposable
             }
             finally
             {
-                _done.Signal();
+                Interlocked.Decrement(ref _working);
             }
         }
     }

@@ -22,10 +22,10 @@ internal sealed class WorldPainter : IDisposable
     private readonly List<SeeThrough> _seeThrough = [];
     private readonly SharedWork _helpers = new("Face painter");
     private readonly SolidPainter[] _painters;
-    private readonly Action _paintRuns;
+    private readonly Action<int> _paintRuns;
     private SolidRun[] _runs = [];
     private DrawList? _solids;
-    private int _runCount, _runsTaken, _painted;
+    private int _runCount, _runsTaken;
 
     public WorldPainter()
     {
@@ -118,7 +118,7 @@ internal sealed class WorldPainter : IDisposable
         if (_runs.Length < _runCount)
             Array.Resize(ref _runs, _runCount);
 
-        (_runsTaken, _painted) = (0, 0);
+        _runsTaken = 0;
         foreach (var painter in _painters)
             painter.Clear();
         _helpers.Start(_paintRuns);
@@ -138,11 +138,10 @@ internal sealed class WorldPainter : IDisposable
         _solids = null;
     }
 
-    private void PaintRuns()
+    private void PaintRuns(int thread)
     {
-        int me = Interlocked.Increment(ref _painted) - 1;
         for (int run; (run = Interlocked.Increment(ref _runsTaken) - 1) < _runCount;)
-            _runs[run] = _painters[me].Paint(_solids!, run * RunLength, me);
+            _runs[run] = _painters[thread].Paint(_solids!, run * RunLength, thread);
     }
 
     private void PaintSeeThrough(DrawList list)
