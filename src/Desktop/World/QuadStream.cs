@@ -54,6 +54,7 @@ internal unsafe class QuadStream<TCorner> : IDisposable where TCorner : unmanage
     /// <summary>Adds faces that were gathered elsewhere, four corners each, in their order.</summary>
     public void Add(ReadOnlySpan<TCorner> corners)
     {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(corners.Length % 4, 0, nameof(corners));
         while (!corners.IsEmpty)
         {
             if (DrawsWhenFull && _waiting.Count == Batch)
