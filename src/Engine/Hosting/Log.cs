@@ -15,6 +15,10 @@ public static class Log
     public static void Error(Exception exception, EngineObject? context = null) =>
         Written?.Invoke(new LogEntry(LogLevel.Error, exception.Message, context?.ToString(), exception));
 
+    /// <summary>An error told in words of its own, with the exception that caused it.</summary>
+    public static void Error(string message, Exception exception, EngineObject? context = null) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, message, context?.ToString(), exception));
+
     /// <summary>Runs a call whose failure must end nothing but that call.</summary>
     public static void Guard(Action? call, EngineObject? context = null)
     {
@@ -38,5 +42,9 @@ public enum LogLevel { Info, Warning, Error }
 public sealed record LogEntry(LogLevel Level, string Message, string? Context, Exception? Exception = null)
 {
     public override string ToString() =>
-        $"{Level}: {Exception?.ToString() ?? Message}{(Context is null ? "" : $" [{Context}]")}";
+        $"{Level}: {Told}{(Context is null ? "" : $" [{Context}]")}";
+
+    private string Told => Exception is null ? Message
+        : Message == Exception.Message ? Exception.ToString()
+        : $"{Message}\n{Exception}";
 }

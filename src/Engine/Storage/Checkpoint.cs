@@ -22,6 +22,9 @@ public static class Checkpoint
 
     private static readonly Dictionary<string, Content> _staged = [];
 
+    // What the part being captured has staged, which joins the moment only if all of that part is captured.
+    private static readonly Dictionary<string, Content> _part = [];
+
     // What each file that this game wrote holds, as a hash, so that a file is only written when it has changed.
     private static readonly Dictionary<string, ulong> _onDisk = [];
 
@@ -36,13 +39,24 @@ public static class Checkpoint
     private static Moment? _queued;
     private static Task<Exception?>? _write;
     private static Moment? _writing;
+    private static string _folder = "";
     private static string _journal = "";
     private static float _sinceTaken;
     private static float _sincePreferencesChanged;
-    private static bool _isDiskFailing;
+    private static bool _isFailing;
     private static bool _isCapturing;
+    private static bool _isCapturingPart;
     private static bool _isQueuedNew;
     private static volatile bool _isAbandoned;
+
+    /// <summary>The steps of writing a moment, in their order.</summary>
+    internal enum MomentStep { WrittenBeside, JournalWritten, PutInPlace, FolderSynced, JournalRemoved }
+
+    /// <summary>
+    /// Hears each step of writing a moment, on the thread that writes it, and answers false to stop the moment right
+    /// after that step, as a kill there would. For tests.
+    /// </summary>
+    internal static Func<MomentStep, string, bool>? AfterStep { get; set; }
 
     /// <summary>
     /// Captures the world's save files into the moment being taken, through <see cref="Save"/>. It answers false while
@@ -50,14 +64,25 @@ public static class Checkpoint
     /// </summary>
     public static Func<bool>? CaptureWorld { get; set; }
 
-    /// <summary>Whether every moment taken so far is on disk, or was refused by it.</summary>
+    /// <summary>
+    /// Whether every moment taken so far is on disk. One that the disk refused stays queued until a later write takes it.
+    /// </summary>
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
     public static void Open(string folder)
     {
-        _journal = Path.Combine(folder, JournalName);
-        FinishInterrupted();
+        _folder = Path.GetFullPath(folder);
+        _journal = Path.Combine(_folder, JournalName);
+        try
+        {
+            FinishInterrupted();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Log.Warning($"A save that was cut off could not be finished, and play goes on without it: {error.Message}");
+        }
+
         PreferenceStore.Open(folder);
     }
 
@@ -73,7 +98,7 @@ public static class Checkpoint
     {
         if (_isCapturing)
         {
-            _staged[path] = content;
+            (_isCapturingPart ? _part : _staged)[path] = content;
             return;
         }
 
@@ -81,16 +106,21 @@ public static class Checkpoint
         if (BytesOf(content) is not { } bytes)
             return;
 
-        try
+        // Taken now, as what the content reads may change before the disk takes it.
+        var moment = new Moment(null, new()
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            SafeFile.Replace(path, stream => stream.Write(bytes));
-            _onDisk[path] = Hash(bytes);
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            Report(error, new Moment(null, new() { [path] = content }));
-        }
+            [path] = stream =>
+            {
+                stream.Write(bytes);
+                return true;
+            },
+        });
+
+        // The disk refused the moments before, which it must have before this one, or an older file would win.
+        if (_queued is { } waiting)
+            _queued = waiting.FollowedBy(moment);
+        else
+            Report(Write(moment, isOnFrame: true), moment);
     }
 
     /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
@@ -104,6 +134,43 @@ public static class Checkpoint
     {
         Settle();
         _onDisk.Remove(path);
+        _staged.Remove(path);
+        _part.Remove(path);
+        _queued?.Files.Remove(path);
+    }
+
+    /// <summary>
+    /// Captures one part of the moment being taken, such as one object's files. A part that throws stages nothing, so
+    /// its files stay as the disk has them, and the rest of the moment is written without it.
+    /// </summary>
+    /// <returns>The part's error, if it had one.</returns>
+    public static Exception? CapturePart<T>(T part, Action<T> capture)
+    {
+        bool isStaging = _isCapturing && !_isCapturingPart;
+        _isCapturingPart |= isStaging;
+        try
+        {
+            capture(part);
+            if (isStaging)
+            {
+                foreach (var (path, content) in _part)
+                    _staged[path] = content;
+            }
+
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+        finally
+        {
+            if (isStaging)
+            {
+                _part.Clear();
+                _isCapturingPart = false;
+            }
+        }
     }
 
     /// <summary>Takes a moment now, to be written by the end of the frame.</summary>
@@ -122,7 +189,7 @@ public static class Checkpoint
         }
         finally
         {
-            // One object that failed to capture costs only its own file, as before.
+            // A capture that failed half way still writes the files of the parts that it captured whole.
             _isCapturing = false;
             if (isAllowed)
             {
@@ -141,14 +208,17 @@ public static class Checkpoint
     public static void TakeSoon() => _sinceTaken = Interval;
 
     /// <summary>Takes a moment if something changed, and writes all that is waiting before it returns.</summary>
-    /// <returns>Whether the disk now has everything of the moments taken so far.</returns>
+    /// <returns>
+    /// Whether the disk now has every preference and everything of the moments taken so far: not while the world holds
+    /// its captures back, nor while the disk refuses.
+    /// </returns>
     public static bool Flush()
     {
         if (PreferenceStore.IsChanged)
             Take();
 
         Settle();
-        return !_isDiskFailing;
+        return _queued is null && !PreferenceStore.IsChanged;
     }
 
     /// <summary>Writes what is waiting, and waits for it. Nothing new is captured.</summary>
@@ -158,7 +228,7 @@ public static class Checkpoint
         if (_queued is { } moment)
         {
             _queued = null;
-            Report(Write(moment), moment);
+            Report(Write(moment, isOnFrame: true), moment);
         }
     }
 
@@ -185,7 +255,7 @@ public static class Checkpoint
             Take();
 
         // A disk that refused is tried again with the next moment, not on every frame.
-        if (_write is null && _queued is not null && (!_isDiskFailing || _isQueuedNew))
+        if (_write is null && _queued is not null && (!_isFailing || _isQueuedNew))
             StartWrite();
     }
 
@@ -207,7 +277,7 @@ public static class Checkpoint
     {
         var moment = _queued!;
         (_queued, _writing, _isQueuedNew) = (null, moment, false);
-        _write = new Task<Exception?>(() => Write(moment));
+        _write = new Task<Exception?>(() => Write(moment, isOnFrame: false));
         _writes.Add(_write);
     }
 
@@ -221,21 +291,33 @@ public static class Checkpoint
         Report(write.Result, moment);
     }
 
+    /// <summary>Takes the outcome of writing a moment that came before any still queued.</summary>
     private static void Report(Exception? failure, Moment moment)
     {
-        if (failure is not null && !_isDiskFailing)
-            Log.Warning($"The game could not be saved and will be tried again: {failure.Message}");
+        if (failure is not null && !_isFailing)
+        {
+            const string retried = "The game could not be saved and will be tried again";
+            if (SafeFile.IsDiskFailure(failure))
+                Log.Warning($"{retried}: {failure.Message}");
+            else
+                Log.Error($"{retried}: {failure.Message}", failure);
+        }
 
         // Nothing later may reach the disk without it, or the disk would hold parts of two moments.
-        _isDiskFailing = failure is not null;
-        if (_isDiskFailing)
+        _isFailing = failure is not null;
+        if (_isFailing)
             _queued = _queued is null ? moment : moment.FollowedBy(_queued);
     }
 
-    /// <summary>Puts every changed file of the moment in place, or, when the disk refuses, none of them.</summary>
-    private static Exception? Write(Moment moment)
+    /// <summary>
+    /// Puts every changed file of the moment in place, or, when the disk refuses, none of them. On the frame, what only
+    /// makes the moment outlast a power cut is left to the writer thread.
+    /// </summary>
+    /// <returns>What went wrong; then the moment is to be written again.</returns>
+    private static Exception? Write(Moment moment, bool isOnFrame)
     {
         List<(string Path, ulong Hash)> files = [];
+        bool isJournaled = false;
         try
         {
             FinishInterrupted();
@@ -250,24 +332,36 @@ public static class Checkpoint
                 WriteBeside(path, content);
 
             // One file is put in place in one step, so only several need the journal.
-            bool isJournaled = files.Count > 1;
-            if (isJournaled)
+            if (files.Count > 1)
             {
-                StopIfAbandoned();
-                string names = string.Join('\n', files.Select(file => file.Path));
-                SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(names)));
+                WriteJournal(files);
+                isJournaled = true;
+                Sync(_folder);
             }
 
             foreach (var (path, hash) in files)
             {
-                StopIfAbandoned();
                 SafeFile.Finish(path);
                 _onDisk[path] = hash;
+                Done(MomentStep.PutInPlace, path);
             }
 
-            StopIfAbandoned();
+            // The journal may go only once the disk keeps every rename, or a power cut could leave a mix behind.
+            string[] folders = [.. files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct()];
+            if (isOnFrame && !isJournaled)
+                SyncLater(folders);
+            else
+                Array.ForEach(folders, Sync);
+
             if (isJournaled)
+            {
                 File.Delete(_journal);
+                Done(MomentStep.JournalRemoved, _journal);
+                if (isOnFrame)
+                    SyncLater([_folder]);
+                else
+                    Sync(_folder);
+            }
 
             return null;
         }
@@ -275,11 +369,11 @@ public static class Checkpoint
         {
             return null;
         }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        catch (Exception error)
         {
             // Before the journal, the old files are whole and the new ones can go; after it, the next launch ends the job.
-            if (!File.Exists(_journal))
-                files.Select(file => file.Path + SafeFile.PartialSuffix).Where(File.Exists).ToList().ForEach(File.Delete);
+            if (!isJournaled)
+                DeleteWrittenBeside();
 
             return error;
         }
@@ -300,8 +394,58 @@ public static class Checkpoint
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.WriteBeside(path, stream => stream.Write(bytes.Span));
             files.Add((path, hash));
+            Done(MomentStep.WrittenBeside, path);
+        }
+
+        void DeleteWrittenBeside()
+        {
+            foreach (var (path, _) in files)
+            {
+                try
+                {
+                    File.Delete(path + SafeFile.PartialSuffix);
+                }
+                catch (Exception error) when (SafeFile.IsDiskFailure(error))
+                {
+                    // The next write of this file starts it afresh.
+                }
+            }
         }
     }
+
+    /// <summary>Names the moment's files, as they lie in the data folder, so that a copy of the folder is whole too.</summary>
+    private static void WriteJournal(List<(string Path, ulong Hash)> files)
+    {
+        StopIfAbandoned();
+        if (Directory.Exists(_journal))
+            SafeFile.SetAside(_journal, "it is a folder, not a file");
+
+        string names = string.Join('\n', files.Select(file => Path.GetRelativePath(_folder, file.Path)));
+        SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(names)));
+        Done(MomentStep.JournalWritten, _journal);
+    }
+
+    private static void Sync(string folder)
+    {
+        StopIfAbandoned();
+        SafeFile.SyncFolder(folder);
+        Done(MomentStep.FolderSynced, folder);
+    }
+
+    // Queued before any later moment, which the writer thread then writes after it.
+    private static void SyncLater(string[] folders) => _writes.Add(new Task<Exception?>(() =>
+    {
+        try
+        {
+            Array.ForEach(folders, Sync);
+        }
+        catch (OperationCanceledException) when (_isAbandoned)
+        {
+            // A kill would not have synced it either.
+        }
+
+        return null;
+    }));
 
     private static byte[]? BytesOf(Content content)
     {
@@ -319,17 +463,65 @@ public static class Checkpoint
         return hash;
     }
 
-    /// <summary>Puts in place what a moment that was cut off had written beside its files.</summary>
+    /// <summary>
+    /// Puts in place what a moment that was cut off had written beside its files. A line that names no file of the
+    /// data folder is left alone, and a file that cannot be put in place costs only itself: a launch goes on whatever
+    /// the journal holds.
+    /// </summary>
     private static void FinishInterrupted()
     {
+        if (Directory.Exists(_journal))
+            SafeFile.SetAside(_journal, "it is a folder, not a file");
         if (!File.Exists(_journal))
             return;
 
-        foreach (string path in File.ReadAllLines(_journal).Where(line => File.Exists(line + SafeFile.PartialSuffix)))
-            SafeFile.Finish(path);
+        int finished = 0;
+        foreach (string line in File.ReadAllLines(_journal))
+        {
+            if (FileOf(line) is not { } path)
+            {
+                Log.Warning($"{JournalName} names \"{line}\", which is no file of the data folder, and it was left alone.");
+                continue;
+            }
 
+            if (!File.Exists(path + SafeFile.PartialSuffix))
+                continue;
+
+            try
+            {
+                SafeFile.Finish(path);
+                finished++;
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
+            {
+                Log.Warning($"{line} of a save that was cut off could not be put in place: {error.Message}");
+            }
+        }
+
+        Sync(_folder);
         File.Delete(_journal);
-        Log.Info("A save that was cut off has been finished.");
+        Sync(_folder);
+        if (finished > 0)
+            Log.Info($"A save that was cut off has been finished: {finished} of its files were put in place.");
+    }
+
+    /// <summary>The file that a line of the journal names: relative to the data folder, or of old in full.</summary>
+    private static string? FileOf(string line)
+    {
+        try
+        {
+            string path = Path.GetFullPath(line, _folder);
+            string inFolder = Path.GetRelativePath(_folder, path);
+            bool isOutside = inFolder == ".." || inFolder.StartsWith(".." + Path.DirectorySeparatorChar)
+                || Path.IsPathRooted(inFolder);
+            return line.Length == 0 || isOutside || inFolder == "." || Path.EndsInDirectorySeparator(line)
+                ? null
+                : path;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
     }
 
     private static void StopIfAbandoned()
@@ -338,7 +530,15 @@ public static class Checkpoint
             throw new OperationCanceledException("The game was abandoned.");
     }
 
-    /// <summary>The preferences, when they changed, and the save files, as they were at one moment.</summary>
+    /// <summary>Tells a test of each step done; it may answer false to stop the moment there, as a kill would.</summary>
+    private static void Done(MomentStep step, string path)
+    {
+        if (AfterStep?.Invoke(step, path) == false)
+            _isAbandoned = true;
+
+        StopIfAbandoned();
+    }
+
     /// <summary>Writes a file's bytes into the stream, and answers false when it has none.</summary>
     public delegate bool Content(Stream stream);
 
@@ -369,6 +569,7 @@ public static class Checkpoint
         public override void SetLength(long value) => throw new NotSupportedException();
     }
 
+    /// <summary>The preferences, when they changed, and the save files, as they were at one moment.</summary>
     private sealed record Moment(PreferenceFile? Preferences, Dictionary<string, Content> Files)
     {
         /// <summary>This moment and a later one, as one: what the later one has replaces what this one had.</summary>

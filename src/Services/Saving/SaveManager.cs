@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvel.Engine.Storage;
-using System.Runtime.ExceptionServices;
 
 namespace Quorvel.Services.Saving;
 
@@ -8,6 +7,9 @@ namespace Quorvel.Services.Saving;
 public static class SaveManager
 {
     private static readonly List<ISaveable> _saveables = [];
+
+    // Those whose last capture failed, so that one that fails every few seconds is told of once.
+    private static readonly HashSet<ISaveable> _failing = [];
     private static IRawSaveService? _internalService;
 
     private static IRawSaveService InternalService => _internalService ??= SaveConfig.Instance.Backend;
@@ -71,8 +73,8 @@ public static class SaveManager
     public static void UnRegister(ISaveable saveable) => _saveables.Remove(saveable);
 
     /// <summary>
-    /// Captures every registered object, also after one has failed, then throws the first error. The preferences of
-    /// the same moment go to disk with them.
+    /// Captures every registered object, and the preferences of the same moment go to disk with them. An object that
+    /// fails to capture is logged and keeps its file as the disk has it; the others are written all the same.
     /// </summary>
     public static void InvokeSave() => Checkpoint.Take(CaptureWorld);
 
@@ -103,22 +105,16 @@ public static class SaveManager
 
     private static void CaptureAll()
     {
-        ExceptionDispatchInfo? firstError = null;
         foreach (var saveable in _saveables.ToArray())
         {
-            try
-            {
-                saveable.CaptureState();
-            }
-            catch (Exception error)
-            {
-                if (firstError is null)
-                    firstError = ExceptionDispatchInfo.Capture(error);
-                else
-                    Log.Error(error);
-            }
+            if (Checkpoint.CapturePart(saveable, static part => part.CaptureState()) is not { } error)
+                _failing.Remove(saveable);
+            else if (_failing.Add(saveable))
+                Log.Error($"{NameOf(saveable)} could not be saved, and its file stays as it was: {error.Message}",
+                    error, saveable as EngineObject);
         }
-
-        firstError?.Throw();
     }
+
+    private static string NameOf(ISaveable saveable) =>
+        saveable is SceneComponent component ? $"{component.Object.Name}'s {saveable.GetType().Name}" : saveable.GetType().Name;
 }

@@ -22,10 +22,38 @@ public sealed class SaveManagerTests
         ];
         Array.ForEach(all, SaveManager.Register);
 
-        Assert.Throws<TimeoutException>(SaveManager.InvokeSave);
+        SaveManager.InvokeSave();
 
         Assert.Equal(["twice", "last"], _captured);
-        Assert.IsType<FormatException>(Assert.Single(game.TakeErrors()).Exception);
+        Assert.Equal([typeof(TimeoutException), typeof(FormatException)],
+            game.TakeErrors().Select(error => error.Exception?.GetType()));
+    }
+
+    [Fact]
+    public void One_that_fails_to_capture_is_told_of_once_keeps_its_file_and_costs_the_others_nothing()
+    {
+        using var game = new TestHost(files: ("Configs/SaveConfig", "!SaveConfig { backend: !FileSaveService {} }"));
+        int round = 1;
+        bool isFailing = false;
+        SaveManager.Register(new Saveable(() =>
+        {
+            SaveManager.Save("half", round);
+            if (isFailing)
+                throw new InvalidOperationException("Broken");
+        }));
+        SaveManager.Register(new Saveable(() => SaveManager.Save("whole", round)));
+        SaveManager.InvokeSave();
+
+        isFailing = true;
+        for (round = 2; round <= 3; round++)
+        {
+            SaveManager.InvokeSave();
+            game.Step();
+        }
+
+        game.Relaunch();
+        Assert.Equal((1, 3), (SaveManager.Load("half", 0), SaveManager.Load("whole", 0)));
+        Assert.Contains("Saveable could not be saved", Assert.Single(game.TakeErrors()).Message);
     }
 
     [Theory]

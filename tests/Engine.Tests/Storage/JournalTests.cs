@@ -1,0 +1,102 @@
+using Quorvel.Engine.Storage;
+
+namespace Quorvel.Engine.Tests.Storage;
+
+/// <summary>A launch finishes what a cut-off moment left beside its files, and nothing outside the data folder.</summary>
+public sealed class JournalTests : IDisposable
+{
+    private readonly TestHost _game = new();
+    private readonly string _outside = Directory.CreateTempSubdirectory("ostrel-outside-").FullName;
+
+    private string Data => _game.DataDirectory;
+    private string Journal => Path.Combine(Data, Checkpoint.JournalName);
+    private IEnumerable<LogEntry> Warnings => _game.Logged.Where(entry => entry.Level == LogLevel.Warning);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_outside, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("Saves/Level.sav", "{data}/Saves/Level.sav", true)]
+    [InlineData("{data}/Saves/Level.sav", "{data}/Saves/Level.sav", true)]
+    [InlineData("{outside}/victim.sav", "{outside}/victim.sav", false)]
+    [InlineData("../{outsideName}/victim.sav", "{outside}/victim.sav", false)]
+    [InlineData("Saves/../../{outsideName}/victim.sav", "{outside}/victim.sav", false)]
+    [InlineData("Saves/", null, false)]
+    [InlineData(".", null, false)]
+    public void Only_a_line_that_names_a_file_of_the_data_folder_is_finished(string line, string? target, bool isFinished)
+    {
+        string? file = target is null ? null : Named(target);
+        _game.Relaunch(() =>
+        {
+            if (file is not null)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, "old");
+                File.WriteAllText(file + SafeFile.PartialSuffix, "new");
+            }
+
+            File.WriteAllText(Journal, Named(line));
+        });
+
+        if (file is not null)
+            Assert.Equal(isFinished ? "new" : "old", File.ReadAllText(file));
+        Assert.Equal(!isFinished, Warnings.Any(warning => warning.Message.Contains(Named(line))));
+        Assert.False(File.Exists(Journal));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_put_in_place_costs_only_itself_and_no_launch()
+    {
+        string preferences = Path.Combine(Data, PreferenceStore.FileName);
+        string level = Path.Combine(Data, "Saves", "Level.sav");
+        _game.Relaunch(() =>
+        {
+            Directory.CreateDirectory(level);
+            File.WriteAllText(level + SafeFile.PartialSuffix, "new");
+            File.WriteAllText(preferences + SafeFile.PartialSuffix, """{ "integers": { "coins": 7 }, "floats": {}, "texts": {} }""");
+            File.WriteAllText(Journal, $"Saves/Level.sav\n{PreferenceStore.FileName}");
+        });
+
+        Assert.Equal(7, PreferenceStore.GetInt("coins"));
+        Assert.Contains("could not be put in place", Assert.Single(Warnings).Message);
+
+        _game.Relaunch();
+        Assert.Equal(7, PreferenceStore.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_the_place_of_the_journal_is_set_aside_once_and_saving_goes_on(bool isThereAtLaunch)
+    {
+        if (isThereAtLaunch)
+            _game.Relaunch(() => Directory.CreateDirectory(Journal));
+        else
+            Directory.CreateDirectory(Journal);
+
+        PreferenceStore.SetInt("coins", 3);
+        Checkpoint.Take(() =>
+        {
+            Checkpoint.Save(Path.Combine(Data, "Saves", "Hold.sav"), Text("cargo"));
+            return true;
+        });
+        _game.Relaunch();
+
+        Assert.Equal((3, "cargo"), (PreferenceStore.GetInt("coins"), File.ReadAllText(Path.Combine(Data, "Saves", "Hold.sav"))));
+        Assert.Contains("saving.journal is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        Assert.True(Directory.Exists(Journal + SafeFile.CorruptSuffix));
+        Assert.Empty(Warnings);
+    }
+
+    private static Checkpoint.Content Text(string text) => stream =>
+    {
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        return true;
+    };
+
+    private string Named(string pattern) => pattern.Replace("{data}", Data).Replace("{outside}", _outside)
+        .Replace("{outsideName}", Path.GetFileName(_outside)).Replace('/', Path.DirectorySeparatorChar);
+}
