@@ -100,17 +100,6 @@ public sealed class SaveManagerTests
         Assert.Equal(3, Profile.Instance?.Wins);
     }
 
-    private sealed class Saveable(Action capture) : ISaveable
-    {
-        public object? CaptureState()
-        {
-            capture();
-            return null;
-        }
-
-        public void RestoreState(object? state) => throw new InvalidOperationException("The facade never restores.");
-    }
-
     private sealed class Profile : SerializableSingleton<Profile>
     {
         public int Wins;
