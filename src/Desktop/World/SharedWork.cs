@@ -50,6 +50,7 @@ internal sealed class SharedWork : IDisposable
     public void Finish()
     {
         var work = _isOpen ? _work! : throw new InvalidOperationException("No work was started.");
+        ExceptionDispatchInfo? failure;
         try
         {
             work(0);
@@ -62,9 +63,12 @@ internal sealed class SharedWork : IDisposable
             var spinner = new SpinWait();
             while (Volatile.Read(ref _working) > 0)
                 spinner.SpinOnce();
+
+            // Taken also when the caller's own share threw and goes up in its place, as it belongs to this work alone.
+            failure = Interlocked.Exchange(ref _failure, null);
         }
 
-        Interlocked.Exchange(ref _failure, null)?.Throw();
+        failure?.Throw();
     }
 
     public void Dispose()

@@ -58,4 +58,30 @@ public sealed class SharedWorkTests
         Assert.True(calls > 0);
         Assert.Throws<InvalidOperationException>(work.Finish);
     }
+
+    [Fact]
+    public void A_helper_that_fails_while_the_caller_fails_too_leaves_the_next_work_clean()
+    {
+        using var work = new SharedWork("Test helper");
+        if (work.Threads == 1)
+            return;
+
+        int hasThrown = 0;
+        work.Start(thread =>
+        {
+            if (thread != 0)
+            {
+                if (Interlocked.Exchange(ref hasThrown, 1) == 0)
+                    throw new InvalidDataException("helper");
+                return;
+            }
+
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref hasThrown) == 1, TimeSpan.FromSeconds(10)));
+            throw new InvalidOperationException("caller");
+        });
+        Assert.Equal("caller", Assert.Throws<InvalidOperationException>(work.Finish).Message);
+
+        work.Start(_ => { });
+        work.Finish();
+    }
 }

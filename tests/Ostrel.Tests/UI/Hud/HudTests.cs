@@ -26,10 +26,12 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    // Not inlined, so that no local of the test keeps the victim.
+    // The victim is found here and not by the caller: unoptimised code keeps a method's temporaries alive to its end,
+    // so the test's own frame must never hold it. Not inlined for the same reason.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference HitAndRemove(SceneObject victim)
+    private static WeakReference HitAndRemove(TestGame game)
     {
+        var victim = game.Find("Foe");
         victim.Require<Damageable>().DealDamage(3, Damageable.Team.Player);
         victim.Destroy();
         return new WeakReference(victim);
@@ -72,7 +74,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_text_back_in_its_pool_keeps_nothing_of_its_victim()
     {
-        var victim = HitAndRemove(_game.Find("Foe"));
+        var victim = HitAndRemove(_game);
         _game.Run(2);
         GC.Collect();
         GC.WaitForPendingFinalizers();
