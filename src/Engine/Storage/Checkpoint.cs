@@ -5,8 +5,9 @@ namespace Quorvel.Engine.Storage;
 
 /// <summary>
 /// Puts moments of the game on disk: the preferences and the save files captured with them, all or none. A moment is
-/// taken between frames and written on another thread, one after the other, so a kill loses the last moments but never
-/// mixes two. That is what keeps coins and the cargo they were paid for from both coming back.
+/// taken between frames and written on the writer thread, or on the main thread when it must be on disk before the call
+/// returns, always one after the other, so a kill loses the last moments but never mixes two. That is what keeps coins
+/// and the cargo they were paid for from both coming back.
 /// </summary>
 public static class Checkpoint
 {
@@ -413,7 +414,7 @@ public static class Checkpoint
         }
     }
 
-    /// <summary>Names the moment's files, as they lie in the data folder, so that a copy of the folder is whole too.</summary>
+    /// <summary>Names the moment's files as they lie in the data folder, so that a copy of the folder finishes itself.</summary>
     private static void WriteJournal(List<(string Path, ulong Hash)> files)
     {
         StopIfAbandoned();

@@ -115,6 +115,7 @@ public static class SaveManager
         }
     }
 
-    private static string NameOf(ISaveable saveable) =>
-        saveable is SceneComponent component ? $"{component.Object.Name}'s {saveable.GetType().Name}" : saveable.GetType().Name;
+    private static string NameOf(ISaveable saveable) => saveable is SceneComponent component
+        ? $"{component.Object.Name}'s {saveable.GetType().Name}"
+        : saveable.GetType().Name;
 }

@@ -56,7 +56,8 @@ public sealed class JournalTests : IDisposable
         {
             Directory.CreateDirectory(level);
             File.WriteAllText(level + SafeFile.PartialSuffix, "new");
-            File.WriteAllText(preferences + SafeFile.PartialSuffix, """{ "integers": { "coins": 7 }, "floats": {}, "texts": {} }""");
+            File.WriteAllText(
+                preferences + SafeFile.PartialSuffix, """{ "integers": { "coins": 7 }, "floats": {}, "texts": {} }""");
             File.WriteAllText(Journal, $"Saves/Level.sav\n{PreferenceStore.FileName}");
         });
 
@@ -85,7 +86,8 @@ public sealed class JournalTests : IDisposable
         });
         _game.Relaunch();
 
-        Assert.Equal((3, "cargo"), (PreferenceStore.GetInt("coins"), File.ReadAllText(Path.Combine(Data, "Saves", "Hold.sav"))));
+        string hold = File.ReadAllText(Path.Combine(Data, "Saves", "Hold.sav"));
+        Assert.Equal((3, "cargo"), (PreferenceStore.GetInt("coins"), hold));
         Assert.Contains("saving.journal is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
         Assert.True(Directory.Exists(Journal + SafeFile.CorruptSuffix));
         Assert.Empty(Warnings);
