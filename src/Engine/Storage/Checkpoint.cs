@@ -66,7 +66,8 @@ public static class Checkpoint
     public static Func<bool>? CaptureWorld { get; set; }
 
     /// <summary>
-    /// Whether every moment taken so far is on disk. One that the disk refused stays queued until a later write takes it.
+    /// Whether every moment taken so far is on disk. One that the disk refused stays queued until a later write takes
+    /// it.
     /// </summary>
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
 
@@ -414,7 +415,9 @@ public static class Checkpoint
         }
     }
 
-    /// <summary>Names the moment's files as they lie in the data folder, so that a copy of the folder finishes itself.</summary>
+    /// <summary>
+    /// Names the moment's files as they lie in the data folder, so that a copy of the folder finishes itself.
+    /// </summary>
     private static void WriteJournal(List<(string Path, ulong Hash)> files)
     {
         StopIfAbandoned();
@@ -481,7 +484,7 @@ public static class Checkpoint
         {
             if (FileOf(line) is not { } path)
             {
-                Log.Warning($"{JournalName} names \"{line}\", which is no file of the data folder, and it was left alone.");
+                Log.Warning($"{JournalName} names \"{line}\", which is no file of the data folder; it was left alone.");
                 continue;
             }
 
@@ -531,7 +534,7 @@ public static class Checkpoint
             throw new OperationCanceledException("The game was abandoned.");
     }
 
-    /// <summary>Tells a test of each step done; it may answer false to stop the moment there, as a kill would.</summary>
+    /// <summary>Tells a test of each step done, which may answer false to stop the moment there.</summary>
     private static void Done(MomentStep step, string path)
     {
         if (AfterStep?.Invoke(step, path) == false)
