@@ -44,6 +44,7 @@ public sealed class JournalTests : IDisposable
         if (file is not null)
             Assert.Equal(isFinished ? "new" : "old", File.ReadAllText(file));
         Assert.Equal(!isFinished, Warnings.Any(warning => warning.Message.Contains(Named(line))));
+        Assert.Equal(isFinished, _game.Logged.Any(entry => entry.Message.Contains("has been finished")));
         Assert.False(File.Exists(Journal));
     }
 
