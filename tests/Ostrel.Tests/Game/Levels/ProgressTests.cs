@@ -65,7 +65,7 @@ public sealed class ProgressTests
     [InlineData("""{"IslandData":[],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}]}""", 0)]
     [InlineData(
-        """{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}],"SaveableData":[],"LevelIndex":4}""", 0)]
+        """{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]},{}],"SaveableData":[],"LevelIndex":4}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true]}],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{}],"SaveableData":[],"VoxelsInPlots":[{},{"VoxelMaterialIndex":[-1,999]}]}""", 2)]
     public void A_progress_file_that_does_not_fit_still_lets_the_level_start(string file, int onPlots)
