@@ -101,6 +101,26 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void A_raft_that_gives_a_voxel_away_and_gets_one_of_another_material_comes_back_as_it_was()
+    {
+        using var quarry = new Quarry(layers: 1);
+        quarry.Load(17);
+        foreach (int material in (int[])[0, 1, 2])
+            VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(material), Vector3.Zero);
+        Checkpoint.TakeSoon();
+        quarry.Game.Step();
+
+        // The hold takes the top one and is full, so the next voxel to fall lands on the same raft.
+        PlotWithVoxels.Active.Single().InvokeCollision(quarry.Hold);
+        quarry.Game.Step(2);
+        VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(3), Vector3.Zero);
+        quarry.Game.Relaunch();
+
+        var materials = ContentLibrary.Load<VoxelVisualPreset>("Islands/Voxels").VoxelMaterials;
+        Assert.Equal([materials[3], materials[1], materials[0]], PlotWithVoxels.Active.Single().Storage.Materials);
+    }
+
+    [Fact]
     public void The_hold_arrives_whole_in_the_next_level_and_is_still_there_after_a_restart()
     {
         using var quarry = new Quarry(layers: 1);
