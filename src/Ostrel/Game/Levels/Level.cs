@@ -262,8 +262,14 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
             hash.Add(plot.Object.Position);
         }
 
+        // What is in the air is listed anew at every capture, so its materials cost nothing more to tell apart, and they
+        // change at the same count as loads are sold and taken.
         foreach (var (materials, position) in cargo)
-            hash.Add(HashCode.Combine(materials?.Count, position));
+        {
+            hash.Add(position);
+            foreach (int material in materials ?? [])
+                hash.Add(material);
+        }
 
         return hash.ToHashCode();
     }
