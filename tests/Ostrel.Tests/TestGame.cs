@@ -84,6 +84,9 @@ public sealed partial class TestGame : TestHost
         AwaitLevel();
     }
 
+    /// <summary>Quits and starts again on the same saves, and waits for nothing: a loader may still ask for consent.</summary>
+    public void LaunchAgain(Action? whileClosed = null) => base.Relaunch(whileClosed);
+
     /// <summary>Holds the stick towards a direction over the water, from the next frame until it is released.</summary>
     public void Steer(Vector3 direction)
     {

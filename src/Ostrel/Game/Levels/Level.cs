@@ -35,7 +35,7 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     private int? _capturedAs;
     private DestructionData[][] _capturedPieces = [];
     private int[] _capturedCuts = [];
-    private Dictionary<PlotWithVoxels, VoxelsInPlot> _capturedPlots = [];
+    private Dictionary<PlotWithVoxels, (VoxelsInPlot Saved, int Changes)> _capturedPlots = [];
 
     [Designer] public bool HasFloatingOffersInLevel { get; set; } = true;
 
@@ -112,8 +112,10 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
         foreach (var (materials, position) in plots)
         {
-            foreach (var voxel in Preset.CreateSavedVoxels(materials ?? []))
-                VoxelsInteractionsDirector.DrownInSea(voxel, position);
+            // A raft is saved from the top down, and each voxel that falls on it lies on those before.
+            var voxels = Preset.CreateSavedVoxels(materials ?? []);
+            for (int i = voxels.Count - 1; i >= 0; i--)
+                VoxelsInteractionsDirector.DrownInSea(voxels[i], position);
         }
     }
 
@@ -222,21 +224,21 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         return pieces;
     }
 
-    /// <summary>The rafts as they are now. Only a raft that has gained or lost voxels is listed anew.</summary>
+    /// <summary>The rafts as they are now. Only a raft that has gained or lost voxels, or moved, is listed anew.</summary>
     private List<VoxelsInPlot> CopyPlots()
     {
-        var plots = new Dictionary<PlotWithVoxels, VoxelsInPlot>(PlotWithVoxels.All.Count);
+        var plots = new Dictionary<PlotWithVoxels, (VoxelsInPlot Saved, int Changes)>(PlotWithVoxels.All.Count);
         foreach (var plot in PlotWithVoxels.All)
         {
-            var position = plot.Object.Position;
-            plots[plot] = _capturedPlots.TryGetValue(plot, out var saved)
-                && saved.VoxelMaterialIndex?.Count == plot.Storage.Count && saved.Position == position
-                    ? saved
-                    : new VoxelsInPlot([.. plot.Storage.Materials.Select(Preset.GetMaterialIndex)], position);
+            var (position, changes) = (plot.Object.Position, plot.Storage.Changes);
+            plots[plot] = _capturedPlots.TryGetValue(plot, out var captured)
+                && captured.Changes == changes && captured.Saved.Position == position
+                    ? captured
+                    : (new VoxelsInPlot([.. plot.Storage.Materials.Select(Preset.GetMaterialIndex)], position), changes);
         }
 
         _capturedPlots = plots;
-        return [.. plots.Values];
+        return [.. plots.Values.Select(plot => plot.Saved)];
     }
 
     /// <summary>Changes with everything that the level's file holds: what is cut and gone, and what floats where.</summary>
@@ -254,13 +256,20 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
 
         foreach (var plot in PlotWithVoxels.All)
         {
+            // Its count alone would miss a voxel that went and one of another material that came.
             hash.Add(plot);
-            hash.Add(plot.Storage.Count);
+            hash.Add(plot.Storage.Changes);
             hash.Add(plot.Object.Position);
         }
 
+        // What is in the air is listed anew at every capture, so its materials cost nothing more to tell apart, and they
+        // change at the same count as loads are sold and taken.
         foreach (var (materials, position) in cargo)
-            hash.Add(HashCode.Combine(materials?.Count, position));
+        {
+            hash.Add(position);
+            foreach (int material in materials ?? [])
+                hash.Add(material);
+        }
 
         return hash.ToHashCode();
     }

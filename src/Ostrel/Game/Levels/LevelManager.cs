@@ -1,5 +1,4 @@
 using System.Collections;
-using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Services.Saving;
 
@@ -147,13 +146,11 @@ public sealed class LevelManager : SceneComponent
             return index;
 
         // Neither is saved before the first win, and the console sets the place alone. So one is missing by loss only
-        // when the wins are there without the place, or the preferences came to harm and the level's file is ahead.
-        bool isLost = !hasIndex && hasUnlocked;
-        if (faults.Count == 0 && !isLost && !PreferenceStore.IsIncomplete)
-            return index;
-
+        // when the wins are there without the place, or the level's file is further on than the wins. That holds
+        // whichever launch found the damage: one that ended before its level loaded left whole preferences without
+        // the place, and only the level's file still knows it.
         var (saved, file) = SavedProgressLevel();
-        isLost |= PreferenceStore.IsIncomplete && saved > unlocked;
+        bool isLost = !hasIndex && hasUnlocked || saved > unlocked;
         if (faults.Count == 0 && !isLost)
             return index;
 

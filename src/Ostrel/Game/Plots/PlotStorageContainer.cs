@@ -21,6 +21,12 @@ public sealed class PlotStorageContainer : ResourcesContainerBase
     /// <summary>The top voxel's first.</summary>
     public IEnumerable<Material> Materials => _materials;
 
+    /// <summary>
+    /// Goes up with each voxel that comes or goes, so that a copy can tell that it is out of date without reading
+    /// the pile, whose count may be the same with other materials.
+    /// </summary>
+    public int Changes { get; private set; }
+
     /// <summary>Empty: no voxel lies here as an object.</summary>
     public override IEnumerable<Voxel> DataRaw => [];
 
@@ -51,6 +57,7 @@ public sealed class PlotStorageContainer : ResourcesContainerBase
             return true;
 
         _materials.Push(voxel.Material);
+        Changes++;
         SpareVoxels.Keep(voxel);
         return false;
     }
@@ -65,6 +72,7 @@ public sealed class PlotStorageContainer : ResourcesContainerBase
             return false;
 
         _materials.Push(voxel.Material);
+        Changes++;
         return true;
     }
 
@@ -73,6 +81,8 @@ public sealed class PlotStorageContainer : ResourcesContainerBase
         voxel = null;
         if (!_materials.TryPop(out var material))
             return false;
+
+        Changes++;
 
         // As it was when it came: taken from its piece, so that no holder counts it twice.
         voxel = VisualConfig.Instance.VoxelVisualPreset.CreateVoxel(material);

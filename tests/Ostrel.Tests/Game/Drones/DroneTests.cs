@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quorvel.Engine.Scenes;
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Game.Buildings;
 using Quorvel.Ostrel.Game.Drones;
+using Quorvel.Ostrel.Game.Plots;
 using Quorvel.Ostrel.Game.Voxels;
 using Quorvel.Ostrel.Meta.Economy;
 using Quorvel.Ostrel.Tests.Game.Crew;
@@ -95,6 +97,34 @@ public sealed class DroneTests : IDisposable
         _game.RestartLevel();
 
         Assert.Equal((0, 150), (Earned, VoxelsAtSea + _game.Hold.Count));
+    }
+
+    [Fact]
+    public void A_load_that_swapped_a_voxel_for_another_material_comes_back_as_it_was_at_the_last_capture()
+    {
+        DropAtSea(150, new Vector3(-40, 0, 18));
+        _game.Find<EarnDroneOfferFromSelling>().SpawnDrone();
+        var load = _game.Find<DroneInventory>();
+        _game.RunUntil(() => load.IsFull);
+        TakeMoment();
+
+        // As many voxels in the air as before, but not the same ones.
+        Assert.True(load.TryTakeVoxel(out var voxel) && _game.Hold.TryReceiveVoxel(voxel, isInstance: true));
+        Assert.True(load.TryReceiveVoxel(VisualConfig.Instance.VoxelVisualPreset.CreateSavedVoxels([3])[0], true));
+        TakeMoment();
+        _game.RestartLevel();
+
+        // The load comes back as a raft beside the boat, which may have taken it aboard already.
+        var aboard = _game.Hold.DataRaw.Select(voxel => voxel.Material);
+        var afloat = PlotWithVoxels.All.SelectMany(plot => plot.Storage.Materials);
+        var swapped = VisualConfig.Instance.VoxelVisualPreset.VoxelMaterials[3];
+        Assert.Single(aboard.Concat(afloat), material => material == swapped);
+
+        void TakeMoment()
+        {
+            Checkpoint.TakeSoon();
+            _game.Step();
+        }
     }
 
     private static void DropAtSea(int count, Vector3 place)

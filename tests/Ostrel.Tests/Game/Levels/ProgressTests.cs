@@ -65,7 +65,7 @@ public sealed class ProgressTests
     [InlineData("""{"IslandData":[],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}]}""", 0)]
     [InlineData(
-        """{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]}],"SaveableData":[],"LevelIndex":4}""", 0)]
+        """{"IslandData":[{"VoxelHarvestedList":[true,true,true,true]},{}],"SaveableData":[],"LevelIndex":4}""", 0)]
     [InlineData("""{"IslandData":[{"VoxelHarvestedList":[true]}],"SaveableData":[]}""", 0)]
     [InlineData("""{"IslandData":[{}],"SaveableData":[],"VoxelsInPlots":[{},{"VoxelMaterialIndex":[-1,999]}]}""", 2)]
     public void A_progress_file_that_does_not_fit_still_lets_the_level_start(string file, int onPlots)
@@ -98,6 +98,26 @@ public sealed class ProgressTests
             + ""","SaveableData":[{"IsDestroyed":true}],"VoxelsInPlots":["""
             + """{"VoxelMaterialIndex":[2],"Position":{"X":5,"Y":0,"Z":-5}}],"LevelIndex":0}""",
             File.ReadAllText(new FileSaveService().GetFullPath(Level.LEVEL_SAVE_KEY)));
+    }
+
+    [Fact]
+    public void A_raft_that_gives_a_voxel_away_and_gets_one_of_another_material_comes_back_as_it_was()
+    {
+        using var quarry = new Quarry(layers: 1);
+        quarry.Load(17);
+        foreach (int material in (int[])[0, 1, 2])
+            VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(material), Vector3.Zero);
+        Checkpoint.TakeSoon();
+        quarry.Game.Step();
+
+        // The hold takes the top one and is full, so the next voxel to fall lands on the same raft.
+        PlotWithVoxels.Active.Single().InvokeCollision(quarry.Hold);
+        quarry.Game.Step(2);
+        VoxelsInteractionsDirector.DrownInSea(Quarry.NewVoxel(3), Vector3.Zero);
+        quarry.Game.Relaunch();
+
+        var materials = ContentLibrary.Load<VoxelVisualPreset>("Islands/Voxels").VoxelMaterials;
+        Assert.Equal([materials[3], materials[1], materials[0]], PlotWithVoxels.Active.Single().Storage.Materials);
     }
 
     [Fact]

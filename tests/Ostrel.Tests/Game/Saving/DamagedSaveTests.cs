@@ -153,6 +153,7 @@ public sealed class DamagedSaveTests : SavedGameTest
     [InlineData("""{ "RealLevelIndex": -1 }""", "-1 cannot be a count of levels; play goes on at Level 2, where", 1)]
     [InlineData("""{ "LevelIndex": null }""", "lost; play goes on at Level 2, as far as \"RealLevelIndex\" goes", 0)]
     [InlineData("no file", "lost; play goes on at Level 2, where LevelProgressSave.sav is", 0)]
+    [InlineData("""{ "LevelIndex": null, "RealLevelIndex": null }""", "lost; play goes on at Level 2, where", 0)]
     public void A_damaged_or_lost_place_in_the_levels_is_taken_from_what_is_left(
         string integers, string told, int errors)
     {
