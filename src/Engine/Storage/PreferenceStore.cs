@@ -11,9 +11,6 @@ public static class PreferenceStore
 
     public static int Count => _values.Count;
 
-    /// <summary>Whether the file was missing or damaged at launch, so that a missing value may have been lost.</summary>
-    public static bool IsIncomplete { get; private set; }
-
     public static int GetInt(string key, int fallback = 0) => _values.Integers.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
@@ -49,9 +46,7 @@ public static class PreferenceStore
     internal static void Open(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        bool isMissing = !File.Exists(_path);
         _values = PreferenceFile.Read(_path, out _isChanged);
-        IsIncomplete = isMissing || _isChanged;
         Flush();
     }
 
