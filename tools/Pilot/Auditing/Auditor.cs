@@ -71,6 +71,7 @@ internal sealed class Auditor
         report["offerKinds"] = new JsonObject(
             _offers.Taken.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value)));
         report["crashes"] = _crashes.Crashes;
+        report["mostMomentsLost"] = _crashes.MostMomentsLost;
         report["violations"] = Violations;
     }
 }
