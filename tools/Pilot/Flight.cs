@@ -32,6 +32,9 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
 
     public event Action? Stepped;
 
+    /// <summary>Raised for every line of the game's log, on whichever thread wrote it.</summary>
+    public event Action<LogEntry>? Logged;
+
     public FlightPlan Plan => plan;
     public InputDevice Input { get; } = new() { ScreenSize = plan.ScreenSize };
     public ContentSource Content => field ??= new ContentSource(plan.ContentFolder);
@@ -123,6 +126,8 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
         _claim?.WriteLog(entry);
         if (entry.Level == LogLevel.Error)
             Interlocked.Increment(ref _errors);
+
+        Logged?.Invoke(entry);
 
         if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine(entry);

@@ -8,13 +8,17 @@ internal sealed class Auditor
 {
     private const int MostTold = 20;
 
+    // What led up to a violation is told for the first few; the rest are often its echoes.
+    private const int MostExplained = 3;
+
     private readonly Logbook _logbook;
+    private readonly Trail _antics;
     private readonly OfferAudit _offers;
     private readonly CrashAudit _crashes;
 
-    public Auditor(Flight flight, Logbook logbook)
+    public Auditor(Flight flight, Logbook logbook, Trail antics)
     {
-        _logbook = logbook;
+        (_logbook, _antics) = (logbook, antics);
         var coins = new CoinAudit(logbook, Report);
         var stock = new StockAudit(Report);
         var scene = new SceneAudit(logbook, Report);
@@ -53,6 +57,12 @@ internal sealed class Auditor
     {
         if (++Violations <= MostTold)
             Console.Error.WriteLine($"Violation at {_logbook.Seconds} s, level {_logbook.LevelsWon + 1}: {violation}");
+
+        if (Violations <= MostExplained)
+        {
+            foreach (var trail in (Trail[])[_antics, _logbook.Events, _logbook.LogLines])
+                trail.WriteTo(Console.Error);
+        }
     }
 
     public void WriteTo(JsonObject report)
@@ -61,6 +71,7 @@ internal sealed class Auditor
         report["offerKinds"] = new JsonObject(
             _offers.Taken.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value)));
         report["crashes"] = _crashes.Crashes;
+        report["mostMomentsLost"] = _crashes.MostMomentsLost;
         report["violations"] = Violations;
     }
 }

@@ -12,6 +12,10 @@ using Quorvel.Services.Saving;
 namespace Quorvel.Pilot.Auditing;
 
 /// <summary>Holds the balance, frame by frame and across launches, to what each source of coins says it paid.</summary>
+/// <remarks>
+/// It compares the balance only, and puts no cap on what a frame may gain: a gain that no source accounts for is a
+/// violation already, however small. The one cap it knows is the balance's own, which its sum stops at too.
+/// </remarks>
 internal sealed class CoinAudit(Logbook logbook, Action<string> report)
 {
     private Currency _coins = null!;

@@ -1,7 +1,10 @@
 using System.Text.Json.Nodes;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Combat.Damage;
+using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Islands;
+using Quorvel.Ostrel.Game.Levels;
 using Quorvel.Ostrel.Game.Loop;
 using Quorvel.Ostrel.Game.Merging;
 using Quorvel.Ostrel.Meta.Ads;
@@ -21,11 +24,24 @@ internal sealed class Logbook
     private double? _firstCut, _firstUpgrade;
     private int _voxelsSold, _voxelsBuilt, _unitsMerged, _boatsSunk, _upgradesBought, _losses, _launches;
 
+    // Enough to see what led up to a finding, and few enough to read.
+    private const int EventsKept = 24, LogLinesKept = 8;
+
     public Logbook(Flight flight)
     {
         _flight = flight;
+        Events = new Trail("The game's last events", EventsKept, () => Seconds);
+        LogLines = new Trail("The last lines of the log", LogLinesKept, () => Seconds);
         flight.Launched += Listen;
+        flight.Quitting += () => Events.Note("quit");
+        flight.Crashing += () => Events.Note("killed");
+        flight.Logged += entry => LogLines.Note(entry.ToString());
     }
+
+    /// <summary>Launches, levels, wins and losses, sinkings, purchases, merges, sales and popups.</summary>
+    public Trail Events { get; }
+
+    public Trail LogLines { get; }
 
     public int LevelsWon => _levelSeconds.Count;
     public int LossesInLevel { get; private set; }
@@ -59,28 +75,53 @@ internal sealed class Logbook
     private void Listen()
     {
         _launches++;
+        Events.Note($"launch {_launches}");
         _popups.Clear();
-        BaseScreen.PopupOpened += _popups.Add;
+        BaseScreen.PopupOpened += popup =>
+        {
+            _popups.Add(popup);
+            Events.Note($"popup {popup.Name}");
+        };
+        LevelManager.LevelLoaded += () => Events.Note($"level {LevelManager.CurrentLevelIndex + 1} loaded");
         EventManager.Add(MainEnumEvent.Win, OnWon);
-        EventManager.Add(MainEnumEvent.Fail, () => (_losses, LossesInLevel) = (_losses + 1, LossesInLevel + 1));
+        EventManager.Add(MainEnumEvent.Fail, OnLost);
         ResourcesSellingBuilding.VoxelSold += OnSold;
-        MergeTile.Merged += _ => Count(ref _unitsMerged, "merge");
+        MergeTile.Merged += tile =>
+        {
+            Count(ref _unitsMerged, "merge");
+            Events.Note($"merge into level {tile.Entity?.Level} on {tile.Grid.Name}");
+        };
         Boat.ObjectCreated += boat => boat.CurrentDamageable.OnDeath += () => OnSunk(boat);
+        Unit.ObjectCreated += unit => unit.Damageable.OnDeath += () =>
+        {
+            if (unit.Team == Damageable.Team.Player)
+                Events.Note($"crew unit of level {unit.Merge.Level} died");
+        };
+        BuildingBase.ObjectCreated += building =>
+            building.Object.Get<MergeGridController>()?.UnitBought += () => Events.Note("unit bought");
         DestructableObject.ObjectCreated += piece => piece.DisabledOriginalObject += OnCut;
         foreach (var list in Purser.UpgradeLists)
-            list.Upgraded += _ => OnUpgraded();
+            list.Upgraded += _ => OnUpgraded(list.Name);
     }
 
     private void OnWon()
     {
+        Events.Note($"won level {LevelsWon + 1}");
         _levelSeconds.Add(Seconds - _levelSeconds.Sum());
         LossesInLevel = 0;
         _notedInLevel.Clear();
         _popups.RemoveAll(popup => !popup.IsLive());
     }
 
+    private void OnLost()
+    {
+        Events.Note("lost");
+        (_losses, LossesInLevel) = (_losses + 1, LossesInLevel + 1);
+    }
+
     private void OnSold(ResourcesSellingBuilding buyer)
     {
+        Events.Note($"voxel sold to {buyer.Name}");
         if (buyer.RewardForEachResources is BuildingReward)
             Count(ref _voxelsBuilt, "build");
         else
@@ -89,6 +130,7 @@ internal sealed class Logbook
 
     private void OnSunk(Boat boat)
     {
+        Events.Note($"{boat.Name} sank");
         if (boat.Object.Get<SinglePlayer>() is null)
             Count(ref _boatsSunk, "sinking");
     }
@@ -99,8 +141,9 @@ internal sealed class Logbook
         NoteOnce("cut");
     }
 
-    private void OnUpgraded()
+    private void OnUpgraded(string list)
     {
+        Events.Note($"upgrade {list}");
         _firstUpgrade ??= Seconds;
         Count(ref _upgradesBought, "upgrade");
     }

@@ -24,17 +24,21 @@ internal sealed class Monkey
     private readonly Flight _flight;
     private readonly Hand _hand;
     private readonly Random _chance;
+    private readonly Trail _antics;
     private int? _killAtFrame;
     private int _lastSaleFrame = int.MinValue;
 
-    public Monkey(Flight flight, Hand hand, Random chance)
+    public Monkey(Flight flight, Hand hand, Random chance, Trail antics)
     {
-        (_flight, _hand, _chance) = (flight, hand, chance);
+        (_flight, _hand, _chance, _antics) = (flight, hand, chance, antics);
         flight.Launched += ListenForMoments;
         flight.Stepped += () =>
         {
             if (_flight.Frames >= _killAtFrame)
+            {
+                _antics.Note("kill, as was due");
                 Kill();
+            }
         };
     }
 
@@ -45,13 +49,13 @@ internal sealed class Monkey
     {
         (string Name, int Odds, Action Do)[] antics =
         [
-            ("click", 5, () => _hand.Click(AnyPixel, Moment(0.3f))),
+            ("click", 5, () => Click(AnyPixel, Moment(0.3f))),
             ("button", 10, PressAnyButton),
-            ("drag", 4, () => _hand.Drag(AnyPixel, AnyPixel)),
-            ("veer", 5, () => _hand.Steer(Quaternion.FromEuler(0, _chance.Next(360), 0) * Vector3.Left, Moment(3))),
+            ("drag", 4, Drag),
+            ("veer", 5, Veer),
             ("dare", 3, CourtDanger),
-            ("clock", 1, () => _flight.ShiftWallClock(TimeSpan.FromHours(_chance.Next(-48, 200)))),
-            ("key", 1, () => _hand.Type(_keys[_chance.Next(_keys.Length)])),
+            ("clock", 1, ShiftClock),
+            ("key", 1, Type),
             ("idle", 1, () => _hand.Rest(Moment(6))),
             ("focus", 2, () => LeaveWindow(WindowEvent.FocusLost, WindowEvent.FocusGained)),
             ("minimise", 1, () => LeaveWindow(WindowEvent.Minimised, WindowEvent.Restored)),
@@ -63,6 +67,7 @@ internal sealed class Monkey
         ];
         int roll = _chance.Next(antics.Sum(antic => antic.Odds));
         var (name, _, act) = antics.First(antic => (roll -= antic.Odds) < 0);
+        _antics.Note(name);
         act();
         return name;
     }
@@ -98,7 +103,45 @@ internal sealed class Monkey
     private void MayKillSoon()
     {
         if (_killAtFrame is null && _chance.Next(OddsOfAKillAfterAMoment) == 0)
+        {
             _killAtFrame = _flight.Frames + _chance.Next(LongestFramesToAKill);
+            _antics.Note($"a kill is due in {_killAtFrame - _flight.Frames} frames");
+        }
+    }
+
+    private void Click(Vector2 pixel, float pause)
+    {
+        _antics.Append($"at {pixel:F0}, held {pause:F2} s");
+        _hand.Click(pixel, pause);
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPixel, AnyPixel);
+        _antics.Append($"from {from:F0} to {to:F0}");
+        _hand.Drag(from, to);
+    }
+
+    private void Veer()
+    {
+        int yaw = _chance.Next(360);
+        float seconds = Moment(3);
+        _antics.Append($"to {yaw} degrees for {seconds:F2} s");
+        _hand.Steer(Quaternion.FromEuler(0, yaw, 0) * Vector3.Left, seconds);
+    }
+
+    private void ShiftClock()
+    {
+        int hours = _chance.Next(-48, 200);
+        _antics.Append($"by {hours} h");
+        _flight.ShiftWallClock(TimeSpan.FromHours(hours));
+    }
+
+    private void Type()
+    {
+        var key = _keys[_chance.Next(_keys.Length)];
+        _antics.Append(key.ToString());
+        _hand.Type(key);
     }
 
     // Mostly short, since faults hide in the frames just after a press.
@@ -107,10 +150,12 @@ internal sealed class Monkey
     private void PressAnyButton()
     {
         _hand.LetGo();
-        var pixels = Buttons().Select(UIPointer.PointOn).OfType<Vector2>().DefaultIfEmpty(AnyPixel).ToList();
-        var pixel = pixels[_chance.Next(pixels.Count)];
+        var buttons = Buttons().Select(button => (button.Name, Pixel: UIPointer.PointOn(button)))
+            .Where(button => button.Pixel is not null).DefaultIfEmpty(("nothing", AnyPixel)).ToList();
+        var (name, pixel) = buttons[_chance.Next(buttons.Count)];
+        _antics.Append(name);
         for (int clicks = _chance.Next(1, 3); clicks > 0; clicks--)
-            _hand.Click(pixel, Moment(0.6f));
+            Click(pixel!.Value, Moment(0.6f));
     }
 
     private void CourtDanger()
@@ -120,6 +165,7 @@ internal sealed class Monkey
 
         SceneComponent[] dangers = [.. Mine.Active, .. Boat.Active.Where(other => other != boat)];
         var danger = dangers.MinBy(it => Vector3.Distance(it.Object.Position, boat.Object.Position));
+        _antics.Append($"towards {danger?.Name ?? "nothing"}");
         for (int glances = _chance.Next(40); glances > 0 && danger.IsLive() && boat.IsLive(); glances--)
             _hand.Steer(danger.Object.Position - boat.Object.Position, 0.2f);
     }
@@ -135,6 +181,7 @@ internal sealed class Monkey
     private void Resize()
     {
         _flight.Input.ScreenSize = new Vector2(_chance.Next(200, 1900), _chance.Next(200, 1100));
+        _antics.Append($"to {_flight.Input.ScreenSize:F0}");
         _flight.Run(Moment(2));
         _flight.Input.ScreenSize = _flight.Plan.ScreenSize;
         _flight.Step();
@@ -142,7 +189,8 @@ internal sealed class Monkey
 
     private void Restart()
     {
-        if (_hand.TryClick(Buttons().Where(button => button.Name == "Pause")))
-            _hand.TryClick(Buttons().Where(button => button.Name == "Restart"));
+        bool isPaused = _hand.TryClick(Buttons().Where(button => button.Name == "Pause"));
+        bool isRestarted = isPaused && _hand.TryClick(Buttons().Where(button => button.Name == "Restart"));
+        _antics.Append(isRestarted ? "pressed" : isPaused ? "paused, with no restart to press" : "found no pause");
     }
 }

@@ -20,7 +20,7 @@ internal sealed class MonkeyCommand : VoyageCommand
     protected override bool Sail(Voyage voyage, ParseResult arguments)
     {
         var (logbook, chance) = (voyage.Logbook, new Random(voyage.Flight.Plan.Seed));
-        var monkey = new Monkey(voyage.Flight, voyage.Captain.Hand, chance);
+        var monkey = new Monkey(voyage.Flight, voyage.Captain.Hand, chance, voyage.Antics);
 
         // The consent popup comes first, where a stray press would end the game.
         voyage.PlayUntil(() => GameLogic.IsPlaying, SecondsToRegainTheHelm);

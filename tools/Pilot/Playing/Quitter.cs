@@ -4,22 +4,30 @@ using Quorvel.Ostrel.Game.Islands;
 namespace Quorvel.Pilot.Playing;
 
 /// <summary>Quits and launches again, once a level each, in mid-cut, mid-sale and mid-level-end.</summary>
-internal sealed class Quitter(Flight flight, Logbook logbook)
+internal sealed class Quitter(Flight flight, Logbook logbook, Trail antics)
 {
-    private static readonly Func<bool>[] _badMoments =
+    private static readonly (string Name, Func<bool> Holds)[] _badMoments =
     [
-        () => DestructableObject.Active.Count(piece =>
-            piece.OriginalObjectDestroyer is not null && piece.HarvestedVoxelsCount < piece.AllVoxelCount) > 3,
-        () => BuildingBase.Active.OfType<ResourcesSellingBuilding>().Any(buyer => buyer.VoxelsInFlight.Count > 0),
-        () => Lookout.PlayerBoat is { CurrentDamageable.IsAlive: true, Movement.Rb.IsKinematic: true },
+        ("mid-cut", () => DestructableObject.Active.Count(piece =>
+            piece.OriginalObjectDestroyer is not null && piece.HarvestedVoxelsCount < piece.AllVoxelCount) > 3),
+        ("mid-sale", () =>
+            BuildingBase.Active.OfType<ResourcesSellingBuilding>().Any(buyer => buyer.VoxelsInFlight.Count > 0)),
+        ("mid-level-end", () =>
+            Lookout.PlayerBoat is { CurrentDamageable.IsAlive: true, Movement.Rb.IsKinematic: true }),
     ];
 
-    private readonly HashSet<(int Level, Func<bool> Moment)> _seized = [];
+    private readonly HashSet<(int Level, string Moment)> _seized = [];
 
     public void Act()
     {
-        if (_badMoments.Any(moment => !_seized.Contains((logbook.LevelsWon, moment)) && moment()
-            && _seized.Add((logbook.LevelsWon, moment))))
-            flight.Launch();
+        foreach (var (name, holds) in _badMoments)
+        {
+            if (!_seized.Contains((logbook.LevelsWon, name)) && holds() && _seized.Add((logbook.LevelsWon, name)))
+            {
+                antics.Note($"relaunch {name}");
+                flight.Launch();
+                return;
+            }
+        }
     }
 }

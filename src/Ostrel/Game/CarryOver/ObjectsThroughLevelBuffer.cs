@@ -5,6 +5,9 @@ public sealed class ObjectsThroughLevelBuffer<T> where T : SceneComponent
 {
     private List<T>? _buffer;
 
+    /// <summary>How many objects are parked here now.</summary>
+    public int Count => _buffer?.Count ?? 0;
+
     public ObjectsThroughLevelBuffer<T> Bind(IEnumerable<T> objects)
     {
         if (_buffer is not null)

@@ -16,7 +16,7 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
 
     [Designer] public UnitsSquad[] AllSquads { get; set; } = [];
 
-    /// <summary>Inactive units that are seated when the boat would start with nobody aboard.</summary>
+    /// <summary>Inactive units that are seated when the boat would start with nobody aboard and nobody ashore.</summary>
     [Designer] public Unit[] DefaultUnits { get; set; } = [];
 
     [Designer] public bool IsAllowMerge { get; set; }
@@ -97,7 +97,9 @@ public sealed class BoatUnitsController : SceneComponent, ISaveable
 
         _saver = new UnitsHolderSaverThroughLevel();
         _saver.Begin(this);
-        if (!Units.Any())
+
+        // A crew that was left in the merge building is still the player's, and is not made up for by a new one.
+        if (!Units.Any() && !MergeBuilding.IsAnyUnitAshore())
             SeatDefaultUnits();
     }
 

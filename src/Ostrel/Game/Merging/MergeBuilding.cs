@@ -1,7 +1,9 @@
+using Quorvel.Foundation.Utilities;
 using Quorvel.Ostrel.Combat.Squads;
 using Quorvel.Ostrel.Combat.Units;
 using Quorvel.Ostrel.Game.Boats;
 using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.CarryOver;
 using Quorvel.Ostrel.Game.Crew;
 using Quorvel.Ostrel.Game.LevelEnd;
 using Quorvel.Services.Saving;
@@ -25,6 +27,20 @@ public sealed class MergeBuilding : MenuBuilding, ISaveable
     protected override bool IsAutoCloseWhenMove => false;
 
     public void ExitFromMerge() => TryExitBoat();
+
+    /// <summary>
+    /// Whether any of the player's units waits ashore: in a merge building, parked on its way to the next one, or in
+    /// the save that a building of this level has still to take them from.
+    /// </summary>
+    public static bool IsAnyUnitAshore()
+    {
+        if (All.OfType<MergeBuilding>().Any(building => building.Units.Any()))
+            return true;
+
+        return CacheSingle<ObjectsHolderSaverThroughLevel<Unit, MergeBuilding>>.Read() is { } carried
+            ? carried.ObjectsBuffer.Any(buffer => buffer.Count > 0)
+            : SquadSavingData.Load(MERGE_SAVE_KEY).Count > 0;
+    }
 
     public object? CaptureState()
     {

@@ -89,6 +89,31 @@ public sealed class MergeBuildingTests : MergeTest
         }
     }
 
+    [Theory]
+    [InlineData("NextLevel")]
+    [InlineData("Restart")]
+    [InlineData("Relaunch")]
+    public void A_crew_left_wholly_in_the_yard_comes_back_there_and_is_not_made_up_for(string change)
+    {
+        Start();
+        Stand(2, Yard, 5);
+        Dock();
+        Drag(Tile(Deck, 0), Tile(Yard, 0));
+        Game.PressButton("Exit");
+        Game.Run(1);
+
+        if (change == "Relaunch")
+            Game.Relaunch();
+        else if (change == "Restart")
+            LevelManager.Restart();
+        else
+            LevelManager.NextLevel();
+        Game.Run(1);
+
+        Assert.True(Boat.CurrentDamageable.IsAlive);
+        Assert.Equal(("", "0:1 5:2", 2), (Layout(Deck), Layout(Yard), Unit.Active.Count));
+    }
+
     [Fact]
     public void A_unit_carried_in_the_building_still_shoots()
     {
