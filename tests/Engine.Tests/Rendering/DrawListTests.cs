@@ -162,7 +162,7 @@ public sealed class DrawListTests
             }
         }
 
-        protected override void Draw(DrawList list) => Questions++;
+        protected internal override void Draw(DrawList list) => Questions++;
 
         protected override void DrawGizmos() => Gizmos.WireBox(Vector3.Forward * 5, Vector3.One, Color.Red);
     }

@@ -94,6 +94,50 @@ public sealed class JournalTests : IDisposable
         Assert.Empty(Warnings);
     }
 
+    [Fact]
+    public void A_copy_of_a_folder_that_a_kill_cut_off_finishes_itself_and_leaves_the_original_alone()
+    {
+        string[] files = [PreferenceStore.FileName, "Saves/Hold.sav", "Saves/Level.sav"];
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        PreferenceStore.SetInt("coins", 2);
+        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
+        TakeMoment("new");
+        _game.Host.Abandon();
+        var original = files.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(Data, file)));
+
+        using var copy = new TestHost();
+        copy.Relaunch(() => CopyFolder(Data, copy.DataDirectory));
+
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(copy, "Saves/Hold.sav"),
+            Read(copy, "Saves/Level.sav")));
+        Assert.Equal(original, files.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(Data, file))));
+        Assert.True(File.Exists(Journal));
+    }
+
+    private static string Read(TestHost game, string file) => File.ReadAllText(Path.Combine(game.DataDirectory, file));
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copied = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copied)!);
+            File.Copy(file, copied, overwrite: true);
+        }
+    }
+
+    private void TakeMoment(string text)
+    {
+        Checkpoint.Take(() =>
+        {
+            Checkpoint.Save(Path.Combine(Data, "Saves", "Hold.sav"), Text(text));
+            Checkpoint.Save(Path.Combine(Data, "Saves", "Level.sav"), Text(text));
+            return true;
+        });
+        Checkpoint.Settle();
+    }
+
     private static Checkpoint.Content Text(string text) => stream =>
     {
         stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
