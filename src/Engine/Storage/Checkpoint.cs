@@ -393,6 +393,10 @@ public static class Checkpoint
             if (_onDisk.TryGetValue(path, out ulong old) && old == hash)
                 return;
 
+            // Else the rename would fail for good, and with it every moment after this one.
+            if (Directory.Exists(path))
+                SafeFile.SetAside(path, "it is a folder, not a file");
+
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.WriteBeside(path, stream => stream.Write(bytes.Span));
             files.Add((path, hash));

@@ -95,6 +95,23 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_comes_in_the_place_of_a_file_in_play_is_set_aside_and_the_moment_written_whole()
+    {
+        TakeMoment("old");
+        File.Delete(Path.Combine(Data, "Saves", "Level.sav"));
+        Directory.CreateDirectory(Path.Combine(Data, "Saves", "Level.sav", "inside"));
+        PreferenceStore.SetInt("coins", 4);
+
+        TakeMoment("new");
+        _game.Relaunch();
+
+        Assert.Equal((4, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+        Assert.Contains("Level.sav is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        Assert.True(Directory.Exists(Path.Combine(Data, "Saves", "Level.sav.corrupt", "inside")));
+    }
+
+    [Fact]
     public void A_copy_of_a_folder_that_a_kill_cut_off_finishes_itself_and_leaves_the_original_alone()
     {
         string[] files = [PreferenceStore.FileName, "Saves/Hold.sav", "Saves/Level.sav"];
