@@ -60,8 +60,8 @@ internal sealed class Auditor
 
         if (Violations <= MostExplained)
         {
-            foreach (var trail in (Trail[])[_antics, _logbook.Events, _logbook.LogLines])
-                trail.WriteTo(Console.Error);
+            foreach (var trail in (Trail?[])[_antics, _logbook.Events, _logbook.LogLines])
+                trail?.WriteTo(Console.Error);
         }
     }
 

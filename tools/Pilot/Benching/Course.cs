@@ -21,7 +21,7 @@ internal sealed class Course
     public Course(Flight flight)
     {
         Flight = flight;
-        _logbook = new Logbook(flight);
+        _logbook = new Logbook(flight, keepsTrails: false);
         _captain = new Captain(flight, _logbook, watchesAds: false);
         // Only a boat that has been built can tell how much it takes.
         Start(level: 0, change: _ => { });

@@ -27,21 +27,28 @@ internal sealed class Logbook
     // Enough to see what led up to a finding, and few enough to read.
     private const int EventsKept = 24, LogLinesKept = 8;
 
-    public Logbook(Flight flight)
+    /// <param name="keepsTrails">
+    /// Whether it keeps the last events and log lines, to tell what led up to a finding. A bench leaves them out, as
+    /// they would be counted with what the game allocates.
+    /// </param>
+    public Logbook(Flight flight, bool keepsTrails)
     {
         _flight = flight;
-        Events = new Trail("The game's last events", EventsKept, () => Seconds);
-        LogLines = new Trail("The last lines of the log", LogLinesKept, () => Seconds);
         flight.Launched += Listen;
-        flight.Quitting += () => Events.Note("quit");
-        flight.Crashing += () => Events.Note("killed");
-        flight.Logged += entry => LogLines.Note(entry.ToString());
+        if (!keepsTrails)
+            return;
+
+        var events = Events = new Trail("The game's last events", EventsKept, () => Seconds);
+        var logLines = LogLines = new Trail("The last lines of the log", LogLinesKept, () => Seconds);
+        flight.Quitting += () => events.Note("quit");
+        flight.Crashing += () => events.Note("killed");
+        flight.Logged += entry => logLines.Note(entry.ToString());
     }
 
     /// <summary>Launches, levels, wins and losses, sinkings, purchases, merges, sales and popups.</summary>
-    public Trail Events { get; }
+    public Trail? Events { get; }
 
-    public Trail LogLines { get; }
+    public Trail? LogLines { get; }
 
     public int LevelsWon => _levelSeconds.Count;
     public int LossesInLevel { get; private set; }
@@ -75,38 +82,42 @@ internal sealed class Logbook
     private void Listen()
     {
         _launches++;
-        Events.Note($"launch {_launches}");
+        Events?.Note($"launch {_launches}");
         _popups.Clear();
         BaseScreen.PopupOpened += popup =>
         {
             _popups.Add(popup);
-            Events.Note($"popup {popup.Name}");
+            Events?.Note($"popup {popup.Name}");
         };
-        LevelManager.LevelLoaded += () => Events.Note($"level {LevelManager.CurrentLevelIndex + 1} loaded");
         EventManager.Add(MainEnumEvent.Win, OnWon);
         EventManager.Add(MainEnumEvent.Fail, OnLost);
         ResourcesSellingBuilding.VoxelSold += OnSold;
         MergeTile.Merged += tile =>
         {
             Count(ref _unitsMerged, "merge");
-            Events.Note($"merge into level {tile.Entity?.Level} on {tile.Grid.Name}");
+            Events?.Note($"merge into level {tile.Entity?.Level} on {tile.Grid.Name}");
         };
         Boat.ObjectCreated += boat => boat.CurrentDamageable.OnDeath += () => OnSunk(boat);
-        Unit.ObjectCreated += unit => unit.Damageable.OnDeath += () =>
-        {
-            if (unit.Team == Damageable.Team.Player)
-                Events.Note($"crew unit of level {unit.Merge.Level} died");
-        };
-        BuildingBase.ObjectCreated += building =>
-            building.Object.Get<MergeGridController>()?.UnitBought += () => Events.Note("unit bought");
         DestructableObject.ObjectCreated += piece => piece.DisabledOriginalObject += OnCut;
         foreach (var list in Purser.UpgradeLists)
             list.Upgraded += _ => OnUpgraded(list.Name);
+
+        if (Events is not { } events)
+            return;
+
+        LevelManager.LevelLoaded += () => events.Note($"level {LevelManager.CurrentLevelIndex + 1} loaded");
+        Unit.ObjectCreated += unit => unit.Damageable.OnDeath += () =>
+        {
+            if (unit.Team == Damageable.Team.Player)
+                events.Note($"crew unit of level {unit.Merge.Level} died");
+        };
+        BuildingBase.ObjectCreated += building =>
+            building.Object.Get<MergeGridController>()?.UnitBought += () => events.Note("unit bought");
     }
 
     private void OnWon()
     {
-        Events.Note($"won level {LevelsWon + 1}");
+        Events?.Note($"won level {LevelsWon + 1}");
         _levelSeconds.Add(Seconds - _levelSeconds.Sum());
         LossesInLevel = 0;
         _notedInLevel.Clear();
@@ -115,13 +126,13 @@ internal sealed class Logbook
 
     private void OnLost()
     {
-        Events.Note("lost");
+        Events?.Note("lost");
         (_losses, LossesInLevel) = (_losses + 1, LossesInLevel + 1);
     }
 
     private void OnSold(ResourcesSellingBuilding buyer)
     {
-        Events.Note($"voxel sold to {buyer.Name}");
+        Events?.Note($"voxel sold to {buyer.Name}");
         if (buyer.RewardForEachResources is BuildingReward)
             Count(ref _voxelsBuilt, "build");
         else
@@ -130,7 +141,7 @@ internal sealed class Logbook
 
     private void OnSunk(Boat boat)
     {
-        Events.Note($"{boat.Name} sank");
+        Events?.Note($"{boat.Name} sank");
         if (boat.Object.Get<SinglePlayer>() is null)
             Count(ref _boatsSunk, "sinking");
     }
@@ -143,7 +154,7 @@ internal sealed class Logbook
 
     private void OnUpgraded(string list)
     {
-        Events.Note($"upgrade {list}");
+        Events?.Note($"upgrade {list}");
         _firstUpgrade ??= Seconds;
         Count(ref _upgradesBought, "upgrade");
     }

@@ -12,7 +12,7 @@ internal sealed class Voyage
 
     public Voyage(Flight flight, bool watchesAds, bool relaunches, bool isTraced)
     {
-        (Flight, Logbook) = (flight, new Logbook(flight));
+        (Flight, Logbook) = (flight, new Logbook(flight, keepsTrails: true));
         Antics = new Trail("The last antics", AnticsKept, () => Logbook.Seconds);
         Auditor = new Auditor(flight, Logbook, Antics);
         Captain = new Captain(flight, Logbook, watchesAds);
@@ -39,7 +39,7 @@ internal sealed class Voyage
 
             Witness.Watch(Captain.Doing);
             if (Captain.Doing != _captainDid)
-                Logbook.Events.Note($"captain at {_captainDid = Captain.Doing}");
+                Logbook.Events?.Note($"captain at {_captainDid = Captain.Doing}");
 
             _quitter?.Act();
         }
