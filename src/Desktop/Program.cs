@@ -63,6 +63,10 @@ internal static class Program
                 new Launcher(_folder).Play();
                 return 0;
             }
+            catch (DataFolderException refusal)
+            {
+                return Fail(refusal.Message);
+            }
             catch (ContentException mistake)
             {
                 return Fail($"The game's content is broken: {mistake.Message}");

@@ -35,6 +35,9 @@ public class TestHost : IDisposable
     public InputDevice Input { get; private set; } = null!;
     public GameHost Host { get; private set; } = null!;
 
+    /// <summary>Runs at each launch on fresh static state, before the game opens its data folder: a test's hooks.</summary>
+    public Action? AtLaunch { get; set; }
+
     public IReadOnlyList<LogEntry> Logged
     {
         get
@@ -177,6 +180,7 @@ public class TestHost : IDisposable
     private void Launch()
     {
         StaticState.Reset();
+        AtLaunch?.Invoke();
         Input = new InputDevice();
         var platform = new Platform
         {

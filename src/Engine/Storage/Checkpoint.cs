@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Quorvel.Engine.Storage;
 
@@ -15,7 +14,7 @@ public static class Checkpoint
     public const float Interval = 3;
 
     /// <summary>Names the files of a moment until all of them are in place; one left by a kill is finished at launch.</summary>
-    public const string JournalName = "saving.journal";
+    public const string JournalName = Journal.Name;
 
     // Changes come in bursts, such as a coin a frame during a sale or a quest's clock, and one moment takes them all.
     // So a change is on disk within a second, and they take a moment at most every 0.8 s.
@@ -41,7 +40,10 @@ public static class Checkpoint
     private static Task<Exception?>? _write;
     private static Moment? _writing;
     private static string _folder = "";
-    private static string _journal = "";
+    private static Journal _journal = new("");
+
+    // Folders whose sync the writer thread was left to do and could not: the next moment syncs them first.
+    private static readonly HashSet<string> _unsynced = [];
     private static float _sinceTaken;
     private static float _sincePreferencesChanged;
     private static bool _isFailing;
@@ -72,17 +74,25 @@ public static class Checkpoint
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
+    /// <exception cref="DataFolderException">The disk refused to read the preferences, which are left as they are.</exception>
     public static void Open(string folder)
     {
         _folder = Path.GetFullPath(folder);
-        _journal = Path.Combine(_folder, JournalName);
+        _journal = new Journal(_folder);
         try
         {
-            FinishInterrupted();
+            FinishLeft(isOnFrame: false);
+        }
+        catch (OperationCanceledException) when (_isAbandoned)
+        {
+            // Killed while it finished the moment, which the next launch finishes instead.
+            return;
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            Log.Warning($"A save that was cut off could not be finished, and play goes on without it: {error.Message}");
+            // Until it is finished, the game reads the moment's files from beside themselves, and saves nothing new.
+            Log.Warning($"A save that was cut off could not be finished yet, and is tried again before each next one: "
+                + error.Message);
         }
 
         PreferenceStore.Open(folder);
@@ -125,6 +135,12 @@ public static class Checkpoint
             Report(Write(moment, isOnFrame: true), moment);
     }
 
+    /// <summary>
+    /// The file that holds what was last saved to the path: the path itself, or the file beside it while a moment that
+    /// was cut off or refused waits to put it in place.
+    /// </summary>
+    public static string LatestOf(string path) => _journal.LatestOf(path);
+
     /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
     public static byte[]? Unwritten(string path) =>
         (_queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path)) is { } content
@@ -139,6 +155,7 @@ public static class Checkpoint
         _staged.Remove(path);
         _part.Remove(path);
         _queued?.Files.Remove(path);
+        _journal.Forget(path);
     }
 
     /// <summary>
@@ -319,10 +336,10 @@ public static class Checkpoint
     private static Exception? Write(Moment moment, bool isOnFrame)
     {
         List<(string Path, ulong Hash)> files = [];
-        bool isJournaled = false;
         try
         {
-            FinishInterrupted();
+            SyncWhatWasLeft();
+            FinishLeft(isOnFrame);
             if (moment.Preferences is { } preferences)
                 WriteBeside(PreferenceStore.FilePath, stream =>
                 {
@@ -334,36 +351,20 @@ public static class Checkpoint
                 WriteBeside(path, content);
 
             // One file is put in place in one step, so only several need the journal.
-            if (files.Count > 1)
+            if (files is [var (lone, _)])
             {
-                WriteJournal(files);
-                isJournaled = true;
-                Sync(_folder);
+                SafeFile.Finish(lone);
+                Done(MomentStep.PutInPlace, lone);
+                SyncOrLeave([Path.GetDirectoryName(lone)!], isOnFrame);
+            }
+            else if (files.Count > 1)
+            {
+                _journal.PutInPlace([.. files.Select(file => file.Path)]);
+                SyncOrLeave([_folder], isOnFrame);
             }
 
             foreach (var (path, hash) in files)
-            {
-                SafeFile.Finish(path);
                 _onDisk[path] = hash;
-                Done(MomentStep.PutInPlace, path);
-            }
-
-            // The journal may go only once the disk keeps every rename, or a power cut could leave a mix behind.
-            string[] folders = [.. files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct()];
-            if (isOnFrame && !isJournaled)
-                SyncLater(folders);
-            else
-                Array.ForEach(folders, Sync);
-
-            if (isJournaled)
-            {
-                File.Delete(_journal);
-                Done(MomentStep.JournalRemoved, _journal);
-                if (isOnFrame)
-                    SyncLater([_folder]);
-                else
-                    Sync(_folder);
-            }
 
             return null;
         }
@@ -373,8 +374,8 @@ public static class Checkpoint
         }
         catch (Exception error)
         {
-            // Before the journal, the old files are whole and the new ones can go; after it, the next launch ends the job.
-            if (!isJournaled)
+            // Before the journal, the old files are whole and the new ones can go; after it, it ends the job.
+            if (!_journal.IsLeft)
                 DeleteWrittenBeside();
 
             return error;
@@ -393,9 +394,9 @@ public static class Checkpoint
             if (_onDisk.TryGetValue(path, out ulong old) && old == hash)
                 return;
 
-            // Else the rename would fail for good, and with it every moment after this one.
-            if (Directory.Exists(path))
-                SafeFile.SetAside(path, "it is a folder, not a file");
+            // What was in the way may have hidden files that this game wrote, which are then written anew.
+            if (SafeFile.ClearTheWay(path, _folder))
+                _onDisk.Clear();
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.WriteBeside(path, stream => stream.Write(bytes.Span));
@@ -419,41 +420,68 @@ public static class Checkpoint
         }
     }
 
-    /// <summary>
-    /// Names the moment's files as they lie in the data folder, so that a copy of the folder finishes itself.
-    /// </summary>
-    private static void WriteJournal(List<(string Path, ulong Hash)> files)
+    /// <summary>Finishes a moment that was cut off or refused, before anything newer is written.</summary>
+    private static void FinishLeft(bool isOnFrame)
     {
-        StopIfAbandoned();
-        if (Directory.Exists(_journal))
-            SafeFile.SetAside(_journal, "it is a folder, not a file");
+        if (!_journal.FinishLeft(out int finished))
+            return;
 
-        string names = string.Join('\n', files.Select(file => Path.GetRelativePath(_folder, file.Path)));
-        SafeFile.Replace(_journal, stream => stream.Write(Encoding.UTF8.GetBytes(names)));
-        Done(MomentStep.JournalWritten, _journal);
+        SyncOrLeave([_folder], isOnFrame);
+        if (finished > 0)
+            Log.Info($"A save that was cut off has been finished: {finished} of its files were put in place.");
     }
 
-    private static void Sync(string folder)
+    /// <summary>Has the disk keep the folder's names, or fails the moment when it cannot.</summary>
+    internal static void Sync(string folder)
     {
         StopIfAbandoned();
         SafeFile.SyncFolder(folder);
         Done(MomentStep.FolderSynced, folder);
     }
 
-    // Queued before any later moment, which the writer thread then writes after it.
-    private static void SyncLater(string[] folders) => _writes.Add(new Task<Exception?>(() =>
+    // On the frame a sync that orders nothing waits for the writer thread, queued before any later moment.
+    private static void SyncOrLeave(string[] folders, bool isOnFrame)
     {
-        try
+        if (!isOnFrame)
         {
             Array.ForEach(folders, Sync);
-        }
-        catch (OperationCanceledException) when (_isAbandoned)
-        {
-            // A kill would not have synced it either.
+            return;
         }
 
-        return null;
-    }));
+        _writes.Add(new Task<Exception?>(() =>
+        {
+            try
+            {
+                Array.ForEach(folders, Sync);
+            }
+            catch (OperationCanceledException) when (_isAbandoned)
+            {
+                // A kill would not have synced it either.
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
+            {
+                lock (_unsynced)
+                    _unsynced.UnionWith(folders);
+            }
+
+            return null;
+        }));
+    }
+
+    // What the writer thread could not sync is part of no kept moment until it is.
+    private static void SyncWhatWasLeft()
+    {
+        string[] folders;
+        lock (_unsynced)
+            folders = [.. _unsynced];
+
+        foreach (string folder in folders)
+        {
+            Sync(folder);
+            lock (_unsynced)
+                _unsynced.Remove(folder);
+        }
+    }
 
     private static byte[]? BytesOf(Content content)
     {
@@ -471,75 +499,14 @@ public static class Checkpoint
         return hash;
     }
 
-    /// <summary>
-    /// Puts in place what a moment that was cut off had written beside its files. A line that names no file of the
-    /// data folder is left alone, and a file that cannot be put in place costs only itself: a launch goes on whatever
-    /// the journal holds.
-    /// </summary>
-    private static void FinishInterrupted()
-    {
-        if (Directory.Exists(_journal))
-            SafeFile.SetAside(_journal, "it is a folder, not a file");
-        if (!File.Exists(_journal))
-            return;
-
-        int finished = 0;
-        foreach (string line in File.ReadAllLines(_journal))
-        {
-            if (FileOf(line) is not { } path)
-            {
-                Log.Warning($"{JournalName} names \"{line}\", which is no file of the data folder; it was left alone.");
-                continue;
-            }
-
-            if (!File.Exists(path + SafeFile.PartialSuffix))
-                continue;
-
-            try
-            {
-                SafeFile.Finish(path);
-                finished++;
-            }
-            catch (Exception error) when (SafeFile.IsDiskFailure(error))
-            {
-                Log.Warning($"{line} of a save that was cut off could not be put in place: {error.Message}");
-            }
-        }
-
-        Sync(_folder);
-        File.Delete(_journal);
-        Sync(_folder);
-        if (finished > 0)
-            Log.Info($"A save that was cut off has been finished: {finished} of its files were put in place.");
-    }
-
-    /// <summary>The file that a line of the journal names: relative to the data folder, or of old in full.</summary>
-    private static string? FileOf(string line)
-    {
-        try
-        {
-            string path = Path.GetFullPath(line, _folder);
-            string inFolder = Path.GetRelativePath(_folder, path);
-            bool isOutside = inFolder == ".." || inFolder.StartsWith(".." + Path.DirectorySeparatorChar)
-                || Path.IsPathRooted(inFolder);
-            return line.Length == 0 || isOutside || inFolder == "." || Path.EndsInDirectorySeparator(line)
-                ? null
-                : path;
-        }
-        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return null;
-        }
-    }
-
-    private static void StopIfAbandoned()
+    internal static void StopIfAbandoned()
     {
         if (_isAbandoned)
             throw new OperationCanceledException("The game was abandoned.");
     }
 
     /// <summary>Tells a test of each step done, which may answer false to stop the moment there.</summary>
-    private static void Done(MomentStep step, string path)
+    internal static void Done(MomentStep step, string path)
     {
         if (AfterStep?.Invoke(step, path) == false)
             _isAbandoned = true;

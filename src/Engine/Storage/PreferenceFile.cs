@@ -14,6 +14,7 @@ internal sealed record PreferenceFile(
     public int Count => Integers.Count + Floats.Count + Texts.Count;
 
     /// <summary>Reads the file. A missing one is empty; a damaged one is set aside and gives what it can.</summary>
+    /// <exception cref="DataFolderException">The disk refused to read it, even when asked again.</exception>
     public static PreferenceFile Read(string path, out bool wasDamaged)
     {
         wasDamaged = Directory.Exists(path);
@@ -23,12 +24,27 @@ internal sealed record PreferenceFile(
             return Empty();
         }
 
-        byte[] json = [];
+        byte[] json;
         try
         {
-            return File.Exists(path) ? Parse(json = File.ReadAllBytes(path)) : Empty();
+            json = SafeFile.Read(path);
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsDiskFailure(error))
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Empty();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            // What the disk refused to hand over may be whole, and is only the game's to replace once it has been read.
+            throw new DataFolderException($"The data folder {Path.GetDirectoryName(path)} cannot be read, and its saves "
+                + $"were left as they are: {error.Message}");
+        }
+
+        try
+        {
+            return Parse(json);
+        }
+        catch (JsonException error)
         {
             wasDamaged = true;
             SafeFile.SetAside(path, error.Message);

@@ -2,13 +2,22 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Storage;
 
-/// <summary>Ways of changing a saved file that lose nothing to a kill, a full disk or a damaged file.</summary>
+/// <summary>Ways of changing a saved file that lose nothing to a kill, a power cut, a full disk or a damaged file.</summary>
 public static class SafeFile
 {
     /// <summary>What a file is called while it is being written; a kill can leave one behind.</summary>
     public const string PartialSuffix = ".partial";
 
     public const string CorruptSuffix = ".corrupt";
+
+    // The C library's number for a file system that has no way to sync a folder.
+    private const int NotSupported = 22;
+
+    /// <summary>The calls on the disk that a test may have refuse, as a failing disk would.</summary>
+    internal enum DiskCall { Write, Read, Rename, SyncFolder }
+
+    /// <summary>Answers true to have the call on the path fail with an I/O error. For tests.</summary>
+    internal static Func<DiskCall, string, bool>? Refuses { get; set; }
 
     /// <summary>Writes beside the file, flushes, then renames. When it throws, the old file is untouched.</summary>
     public static void Replace(string path, Action<Stream> write)
@@ -21,6 +30,7 @@ public static class SafeFile
     public static void WriteBeside(string path, Action<Stream> write)
     {
         string partial = path + PartialSuffix;
+        RefuseIfAsked(DiskCall.Write, partial);
         try
         {
             using var stream = File.Create(partial);
@@ -37,7 +47,64 @@ public static class SafeFile
     }
 
     /// <summary>Puts what was written beside the file in its place, in one step.</summary>
-    public static void Finish(string path) => File.Move(path + PartialSuffix, path, overwrite: true);
+    public static void Finish(string path)
+    {
+        RefuseIfAsked(DiskCall.Rename, path);
+        File.Move(path + PartialSuffix, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Reads the whole file. A disk that refuses is asked once more, and then the error is the caller's: it says
+    /// nothing of what the file holds, so the file is no more damaged than it was.
+    /// </summary>
+    public static byte[] Read(string path)
+    {
+        try
+        {
+            return ReadOnce(path);
+        }
+        catch (Exception error) when (IsDiskFailure(error) && error is not (FileNotFoundException or
+            DirectoryNotFoundException))
+        {
+            return ReadOnce(path);
+        }
+
+        static byte[] ReadOnce(string path)
+        {
+            RefuseIfAsked(DiskCall.Read, path);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands where the file must be written: a file in the place of one of its folders below the
+    /// root, or a folder in its own place or in that of what is written beside it. Else one thing left in the way
+    /// would stop every save after it.
+    /// </summary>
+    /// <returns>Whether anything was set aside.</returns>
+    public static bool ClearTheWay(string path, string root)
+    {
+        bool isCleared = false;
+        List<string> folders = [];
+        for (string? folder = Path.GetDirectoryName(path); folder is not null && IsBelow(folder, root);
+             folder = Path.GetDirectoryName(folder))
+            folders.Add(folder);
+
+        // From the top down, as a file high up hides everything below it.
+        foreach (string folder in Enumerable.Reverse(folders))
+        {
+            if (File.Exists(folder))
+                isCleared |= TrySetAside(folder, "it is a file where a folder must be");
+        }
+
+        foreach (string place in (string[])[path, path + PartialSuffix])
+        {
+            if (Directory.Exists(place))
+                isCleared |= TrySetAside(place, "it is a folder, not a file");
+        }
+
+        return isCleared;
+    }
 
     /// <summary>
     /// Moves an unreadable file, or a folder in its place, to a free <c>*.corrupt</c> name and says so in the log.
@@ -57,30 +124,66 @@ public static class SafeFile
 
     /// <summary>
     /// Has the disk keep the folder's list of names as it is now, so that renames and removals in it outlast a power
-    /// cut and not only a kill. Windows cannot open a folder for this, and a system that refuses is left as it is.
+    /// cut and not only a kill. Windows cannot open a folder for this, and a file system that has no such sync is left
+    /// as it is.
     /// </summary>
+    /// <exception cref="IOException">The folder could not be opened or synced: its names may not outlast a cut.</exception>
     public static void SyncFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
 
+        RefuseIfAsked(DiskCall.SyncFolder, folder);
+        int handle;
         try
         {
-            int handle = OperatingSystem.IsLinux() ? Linux.open(folder, 0) : Posix.open(folder, 0);
-            if (handle < 0)
-                return;
-
-            _ = OperatingSystem.IsLinux() ? Linux.fsync(handle) : Posix.fsync(handle);
-            _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Posix.close(handle);
+            handle = OperatingSystem.IsLinux() ? Linux.open(folder, 0) : Posix.open(folder, 0);
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // A system without the C library's calls keeps its folders as it sees fit.
+            return;
         }
+
+        if (handle < 0)
+            throw LastError($"The folder {folder} could not be opened to be synced");
+
+        int synced = OperatingSystem.IsLinux() ? Linux.fsync(handle) : Posix.fsync(handle);
+        int error = Marshal.GetLastPInvokeError();
+        _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Posix.close(handle);
+        if (synced < 0 && error != NotSupported)
+            throw new IOException($"The folder {folder} could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool IsBelow(string folder, string root) =>
+        Path.GetRelativePath(root, folder) is var inRoot && inRoot != "." && !inRoot.StartsWith("..")
+        && !Path.IsPathRooted(inRoot);
+
+    private static bool TrySetAside(string path, string reason)
+    {
+        // Gone already, as another thread of this game may have been quicker; then the way is clear all the same.
+        try
+        {
+            SetAside(path, reason);
+            return true;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static IOException LastError(string what) =>
+        new($"{what}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+
+    private static void RefuseIfAsked(DiskCall call, string path)
+    {
+        if (Refuses?.Invoke(call, path) == true)
+            throw new IOException($"Input/output error : '{path}'");
+    }
 
     // The C library has this name on Linux, where "libc" alone may find a linker script instead.
     private static class Linux

@@ -74,7 +74,7 @@ public sealed class FileSaveService : IRawSaveService
     public bool HasKey(string path)
     {
         string file = Resolve(path);
-        return Checkpoint.Unwritten(file) is not null || File.Exists(file);
+        return Checkpoint.Unwritten(file) is not null || File.Exists(Checkpoint.LatestOf(file));
     }
 
     public void DeleteKey(string path)
@@ -111,7 +111,7 @@ public sealed class FileSaveService : IRawSaveService
     private bool TryRead<T>(string file, out T? value)
     {
         // Read first, so that a disk that refuses is the caller's error and is not taken for a damaged file.
-        using var content = new MemoryStream(Checkpoint.Unwritten(file) ?? File.ReadAllBytes(file));
+        using var content = new MemoryStream(Checkpoint.Unwritten(file) ?? SafeFile.Read(Checkpoint.LatestOf(file)));
         return Serializer.TryDeserialize(content, Encoding.Default, out value);
     }
 

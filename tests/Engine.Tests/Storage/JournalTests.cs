@@ -49,7 +49,7 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_put_in_place_costs_only_itself_and_no_launch()
+    public void A_folder_in_the_place_of_a_journaled_file_is_set_aside_and_the_file_put_in_place()
     {
         string preferences = Path.Combine(Data, PreferenceStore.FileName);
         string level = Path.Combine(Data, "Saves", "Level.sav");
@@ -62,11 +62,62 @@ public sealed class JournalTests : IDisposable
             File.WriteAllText(Journal, $"Saves/Level.sav\n{PreferenceStore.FileName}");
         });
 
-        Assert.Equal(7, PreferenceStore.GetInt("coins"));
-        Assert.Contains("could not be put in place", Assert.Single(Warnings).Message);
+        Assert.Equal((7, "new"), (PreferenceStore.GetInt("coins"), File.ReadAllText(level)));
+        Assert.Contains("Level.sav is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        Assert.False(File.Exists(Journal));
+        Assert.Empty(Warnings);
+    }
 
+    [Fact]
+    public void A_rename_that_a_launch_cannot_make_keeps_the_journal_and_later_moments_wait_behind_it()
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav");
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        PreferenceStore.SetInt("coins", 2);
+        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
+        TakeMoment("new");
+        _game.Host.Abandon();
+
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
         _game.Relaunch();
-        Assert.Equal(7, PreferenceStore.GetInt("coins"));
+
+        // The game goes on from the cut-off moment as a whole, though one of its files is not in place yet.
+        Assert.True(File.Exists(Journal));
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Latest("Saves/Hold.sav"),
+            Latest("Saves/Level.sav")));
+        PreferenceStore.SetInt("coins", 3);
+        TakeMoment("newer");
+        Assert.Equal((2, "new"), (CoinsOnDisk, Latest("Saves/Hold.sav")));
+        Assert.Contains("could not be finished yet", Warnings.First().Message);
+
+        SafeFile.Refuses = null;
+        Checkpoint.Settle();
+        _game.AtLaunch = null;
+        _game.Relaunch();
+
+        Assert.Equal((3, "newer", "newer"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+        Assert.False(File.Exists(Journal));
+        Assert.Equal(2, Warnings.Count());
+    }
+
+    [Theory]
+    [InlineData(100 << 10, true)]
+    [InlineData(2 << 10, false)]
+    public void A_journal_of_noise_is_told_of_in_one_printable_line(int length, bool isSetAside)
+    {
+        var noise = new byte[length];
+        new Random(length).NextBytes(noise);
+        _game.Relaunch(() => File.WriteAllBytes(Journal, noise));
+
+        var told = Assert.Single(_game.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(isSetAside, told.Level == LogLevel.Error);
+        Assert.Contains(isSetAside ? "saving.journal is damaged and was kept as" : "saving.journal names", told.Message);
+        Assert.True(told.Message.Length < 1000 && !told.Message.Any(char.IsControl), told.Message);
+        Assert.Equal(isSetAside, File.Exists(Journal + SafeFile.CorruptSuffix));
+        Assert.False(File.Exists(Journal));
+        _game.TakeErrors();
     }
 
     [Theory]
@@ -133,6 +184,11 @@ public sealed class JournalTests : IDisposable
     }
 
     private static string Read(TestHost game, string file) => File.ReadAllText(Path.Combine(game.DataDirectory, file));
+
+    private string Latest(string file) => File.ReadAllText(Checkpoint.LatestOf(Path.Combine(Data, file)));
+
+    private int CoinsOnDisk => System.Text.Json.JsonDocument.Parse(Read(_game, PreferenceStore.FileName)).RootElement
+        .GetProperty("integers").GetProperty("coins").GetInt32();
 
     private static void CopyFolder(string from, string to)
     {

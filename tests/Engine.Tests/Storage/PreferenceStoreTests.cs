@@ -114,7 +114,7 @@ public sealed class PreferenceStoreTests : IDisposable
         PreferenceStore.SetInt("coins", 1);
         PreferenceStore.Flush();
         string earlier = OnDisk;
-        Directory.CreateDirectory(PartialPath);
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == PartialPath;
 
         PreferenceStore.SetInt("coins", 2);
         _game.Run(3);
@@ -123,10 +123,81 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(earlier, OnDisk);
         Assert.Single(Warnings);
 
-        Directory.Delete(PartialPath);
+        SafeFile.Refuses = null;
         _game.Relaunch();
 
         Assert.Equal(2, PreferenceStore.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json.partial", true)]
+    [InlineData("preferences.json.partial", false)]
+    [InlineData("saving.journal.partial", true)]
+    [InlineData("Saves", true)]
+    [InlineData("Saves", false)]
+    [InlineData("Saves/Hold.sav.partial", false)]
+    public void Whatever_stands_where_a_file_goes_is_set_aside_once_and_the_moment_is_written(
+        string inTheWay, bool isThereAtLaunch)
+    {
+        string place = Path.Combine(_game.DataDirectory, inTheWay);
+        Action block = inTheWay == "Saves"
+            ? () => File.WriteAllText(place, "a file")
+            : () => Directory.CreateDirectory(Path.Combine(place, "inside"));
+        if (isThereAtLaunch)
+            _game.Relaunch(block);
+        else
+            block();
+
+        for (int coins = 1; coins <= 3; coins++)
+        {
+            PreferenceStore.SetInt("coins", coins);
+            Checkpoint.Take(() =>
+            {
+                Checkpoint.Save(Path.Combine(_game.DataDirectory, "Saves", "Hold.sav"), Text($"cargo {coins}"));
+                return true;
+            });
+            _game.Run(2);
+        }
+
+        _game.Relaunch();
+
+        Assert.Equal((3, "cargo 3"), (PreferenceStore.GetInt("coins"),
+            File.ReadAllText(Path.Combine(_game.DataDirectory, "Saves", "Hold.sav"))));
+        Assert.Contains($"{Path.GetFileName(inTheWay)} is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        Assert.True(Path.Exists(place + SafeFile.CorruptSuffix));
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_read_that_the_disk_refuses_is_no_damage_and_the_launch_stops_with_the_file_untouched(int refusals)
+    {
+        PreferenceStore.SetInt("coins", 2);
+        PreferenceStore.Flush();
+        string saved = OnDisk;
+        int refused = 0;
+
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) =>
+            call == SafeFile.DiskCall.Read && path == StorePath && refused++ < refusals;
+        void Launch() => _game.Relaunch();
+
+        if (refusals > 1)
+        {
+            var refusal = Assert.Throws<DataFolderException>(Launch);
+            Assert.Contains("cannot be read", refusal.Message);
+            Assert.DoesNotContain('\n', refusal.Message);
+            Assert.Equal(saved, OnDisk);
+            Assert.Empty(Directory.GetFiles(_game.DataDirectory, "*" + SafeFile.CorruptSuffix));
+            _game.AtLaunch = null;
+            _game.Relaunch();
+        }
+        else
+            Launch();
+
+        Assert.Equal(2, PreferenceStore.GetInt("coins"));
+        Assert.Equal(saved, OnDisk);
+        Assert.Empty(_game.TakeErrors());
     }
 
     [Fact]
@@ -188,4 +259,10 @@ public sealed class PreferenceStoreTests : IDisposable
 
         protected override void WhenDestroyed() => PreferenceStore.SetInt("destroyed", 1);
     }
+
+    private static Checkpoint.Content Text(string text) => stream =>
+    {
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        return true;
+    };
 }

@@ -26,13 +26,13 @@ public sealed class SavingFaultTests : IDisposable
         Checkpoint.Settle();
 
         string refusal = _saves.GetFullPath("stuck") + SafeFile.PartialSuffix;
-        Directory.CreateDirectory(refusal);
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == refusal;
         round = 2;
         SaveManager.InvokeSave();
         _game.Step();
         _saves.Save("later", 3);
         _saves.DeleteKey("gone");
-        Directory.Delete(refusal);
+        SafeFile.Refuses = null;
         _game.Relaunch();
 
         Assert.Equal((2, 3), (_saves.Load("stuck", 0), _saves.Load("later", 0)));

@@ -76,9 +76,10 @@ public sealed class InterruptedSaveTests : SavedGameTest
         Assert.Equal(earlier, (InPreferences, InLevel, Game.Hold.Count));
     }
 
+    // Until the next launch, as a disk that has filled up.
     private void Refuse(string file)
     {
         PreferenceStore.Flush();
-        Directory.CreateDirectory(PathOf(file) + SafeFile.PartialSuffix);
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == PathOf(file) + SafeFile.PartialSuffix;
     }
 }
