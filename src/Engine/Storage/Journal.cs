@@ -7,9 +7,10 @@ namespace Quorvel.Engine.Storage;
 /// The steps go in one order, in play as at launch, so that neither a kill nor a power cut between any two of them
 /// leaves a mix of two moments:
 /// <list type="number">
+/// <item>every folder of a file written beside is synced, as the disk may keep the journal as soon as it is made;</item>
 /// <item>the journal is written, naming the files as they lie in the data folder;</item>
-/// <item>the data folder and every folder of a file written beside are synced, so that the journal and what it names
-/// are kept before anything relies on them;</item>
+/// <item>the data folder and those folders are synced, so that the journal and what it names are kept before anything
+/// relies on them (at launch, this is where finishing a moment begins);</item>
 /// <item>each file that still waits beside itself is put in place;</item>
 /// <item>every folder where a file was put is synced, so that no rename can be lost once the journal has gone;</item>
 /// <item>the journal is removed, and the data folder synced once more.</item>
@@ -80,6 +81,10 @@ internal sealed class Journal(string folder)
     /// </exception>
     public void PutInPlace(IReadOnlyCollection<string> files)
     {
+        // The disk may keep the journal as soon as it is written, so what it names must be kept before.
+        foreach (string named in FoldersOf(files))
+            Checkpoint.Sync(named);
+
         Write(files);
         Wait(files);
         Finish(files);
@@ -98,7 +103,7 @@ internal sealed class Journal(string folder)
     // The last sync, once the journal has gone, is the caller's, which may leave it to the writer thread.
     private void Finish(IReadOnlyCollection<string> files)
     {
-        string[] folders = [.. files.Select(file => Path.GetDirectoryName(file)!).Distinct()];
+        string[] folders = FoldersOf(files);
         foreach (string named in folders.Append(folder).Distinct())
             Checkpoint.Sync(named);
 
@@ -125,6 +130,9 @@ internal sealed class Journal(string folder)
         _isToldOfStrayLines = false;
         Checkpoint.Done(Checkpoint.MomentStep.JournalRemoved, _path);
     }
+
+    private static string[] FoldersOf(IEnumerable<string> files) =>
+        [.. files.Select(file => Path.GetDirectoryName(file)!).Distinct()];
 
     private void Wait(IEnumerable<string> files)
     {

@@ -103,6 +103,29 @@ public sealed class JournalTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Saves")]
+    public void A_folder_that_cannot_be_synced_fails_the_moment_until_it_can_be(string folder)
+    {
+        string refused = Path.TrimEndingDirectorySeparator(Path.Combine(Data, folder));
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.SyncFolder && path == refused;
+
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+
+        Assert.False(PreferenceStore.Flush());
+        Assert.Contains(refused, Assert.Single(Warnings).Message);
+        SafeFile.Refuses = null;
+        Assert.True(PreferenceStore.Flush());
+        _game.Relaunch();
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+        Assert.False(File.Exists(Journal));
+    }
+
+    [Theory]
     [InlineData(100 << 10, true)]
     [InlineData(2 << 10, false)]
     public void A_journal_of_noise_is_told_of_in_one_printable_line(int length, bool isSetAside)
