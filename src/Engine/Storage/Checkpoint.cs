@@ -74,7 +74,7 @@ public static class Checkpoint
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
-    /// <exception cref="DataFolderException">The disk refused to read the preferences, which are left as they are.</exception>
+    /// <exception cref="DataFolderException">The disk refused to read the preferences, which stay as they are.</exception>
     public static void Open(string folder)
     {
         _folder = Path.GetFullPath(folder);

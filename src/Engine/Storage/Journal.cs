@@ -7,7 +7,7 @@ namespace Quorvel.Engine.Storage;
 /// The steps go in one order, in play as at launch, so that neither a kill nor a power cut between any two of them
 /// leaves a mix of two moments:
 /// <list type="number">
-/// <item>every folder of a file written beside is synced, as the disk may keep the journal as soon as it is made;</item>
+/// <item>every folder of a file written beside is synced, as the disk may keep the journal once it is made;</item>
 /// <item>the journal is written, naming the files as they lie in the data folder;</item>
 /// <item>the data folder and those folders are synced, so that the journal and what it names are kept before anything
 /// relies on them (at launch, this is where finishing a moment begins);</item>
@@ -60,7 +60,7 @@ internal sealed class Journal(string folder)
     /// <summary>Finishes what a moment that was cut off or refused left beside its files.</summary>
     /// <param name="finished">How many files it put in place.</param>
     /// <returns>Whether there was a journal, which is now gone.</returns>
-    /// <exception cref="IOException">A file could not be put in place, and the journal stays for the next try.</exception>
+    /// <exception cref="IOException">A file could not be put in place; the journal stays for the next try.</exception>
     public bool FinishLeft(out int finished)
     {
         finished = 0;

@@ -36,8 +36,9 @@ internal sealed record PreferenceFile(
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             // What the disk refused to hand over may be whole, and is only the game's to replace once it has been read.
-            throw new DataFolderException($"The data folder {Path.GetDirectoryName(path)} cannot be read, and its saves "
-                + $"were left as they are: {error.Message}");
+            string folder = Path.GetDirectoryName(path)!;
+            throw new DataFolderException(
+                $"The data folder {folder} cannot be read, and its saves were left as they are: {error.Message}");
         }
 
         try

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Engine.Storage;
 
-/// <summary>Ways of changing a saved file that lose nothing to a kill, a power cut, a full disk or a damaged file.</summary>
+/// <summary>Ways of changing a saved file that lose nothing to a kill, a power cut, a full disk or damage.</summary>
 public static class SafeFile
 {
     /// <summary>What a file is called while it is being written; a kill can leave one behind.</summary>
@@ -127,7 +127,7 @@ public static class SafeFile
     /// cut and not only a kill. Windows cannot open a folder for this, and a file system that has no such sync is left
     /// as it is.
     /// </summary>
-    /// <exception cref="IOException">The folder could not be opened or synced: its names may not outlast a cut.</exception>
+    /// <exception cref="IOException">The folder could not be opened or synced, so its names may be lost.</exception>
     public static void SyncFolder(string folder)
     {
         if (OperatingSystem.IsWindows())

@@ -136,7 +136,8 @@ public sealed class JournalTests : IDisposable
 
         var told = Assert.Single(_game.Logged, entry => entry.Level >= LogLevel.Warning);
         Assert.Equal(isSetAside, told.Level == LogLevel.Error);
-        Assert.Contains(isSetAside ? "saving.journal is damaged and was kept as" : "saving.journal names", told.Message);
+        string expected = isSetAside ? "saving.journal is damaged and was kept as" : "saving.journal names";
+        Assert.Contains(expected, told.Message);
         Assert.True(told.Message.Length < 1000 && !told.Message.Any(char.IsControl), told.Message);
         Assert.Equal(isSetAside, File.Exists(Journal + SafeFile.CorruptSuffix));
         Assert.False(File.Exists(Journal));

@@ -60,7 +60,7 @@ public sealed class PowerCutTests : IDisposable
         Assert.True(moments >= 10 && launches > moments, $"{moments} cut moments, {launches} cut launches");
     }
 
-    /// <summary>Launches on what the cut left, cut in turn after each step of finishing the moment, as power cuts.</summary>
+    /// <summary>Launches on what the cut left, cut in turn after each step of finishing the moment.</summary>
     /// <returns>How many launches were cut.</returns>
     private int FinishAtLaunchCutAnywhere(string what)
     {
@@ -93,7 +93,7 @@ public sealed class PowerCutTests : IDisposable
         }
     }
 
-    /// <summary>Does the writing, stopped as a kill would stop it after the given step, and keeps each sync's names.</summary>
+    /// <summary>Writes, stopped as a kill would stop it after the given step, and keeps each sync's names.</summary>
     private List<string> CutAfter(int cut, Action write)
     {
         List<string> steps = [];

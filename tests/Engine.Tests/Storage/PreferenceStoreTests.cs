@@ -163,7 +163,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal((3, "cargo 3"), (PreferenceStore.GetInt("coins"),
             File.ReadAllText(Path.Combine(_game.DataDirectory, "Saves", "Hold.sav"))));
-        Assert.Contains($"{Path.GetFileName(inTheWay)} is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        string told = Assert.Single(_game.TakeErrors()).Message;
+        Assert.Contains($"{Path.GetFileName(inTheWay)} is damaged and was kept as", told);
         Assert.True(Path.Exists(place + SafeFile.CorruptSuffix));
         Assert.Empty(Warnings);
     }

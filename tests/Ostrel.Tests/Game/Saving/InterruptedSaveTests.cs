@@ -80,6 +80,7 @@ public sealed class InterruptedSaveTests : SavedGameTest
     private void Refuse(string file)
     {
         PreferenceStore.Flush();
-        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == PathOf(file) + SafeFile.PartialSuffix;
+        string refused = PathOf(file) + SafeFile.PartialSuffix;
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == refused;
     }
 }
