@@ -61,6 +61,9 @@ public static class SaveManager
     /// <summary>Whether captures wait, because the world is between two moments that a restart may go back to.</summary>
     public static bool IsCaptureHeld { get; private set; }
 
+    // Held only while a level is set up, which a quit need not wait for once the level's scene is open.
+    private static bool _isHeldForSetUp;
+
     public static void Register(ISaveable saveable)
     {
         if (!_saveables.Contains(saveable))
@@ -82,7 +85,13 @@ public static class SaveManager
     /// Keeps the disk at the last moment taken, and the preferences with it, until <see cref="ResumeCaptures"/>: a
     /// sinking or a level being set up is no moment to go back to.
     /// </summary>
-    public static void HoldCaptures() => IsCaptureHeld = true;
+    public static void HoldCaptures() => (IsCaptureHeld, _isHeldForSetUp) = (true, false);
+
+    /// <summary>
+    /// Holds captures while a level is set up, as <see cref="HoldCaptures"/> does, except for a quit once the level's
+    /// scene is open: its objects have then taken what the last level handed over, and that is what the player won.
+    /// </summary>
+    public static void HoldCapturesWhileSettingUp() => (IsCaptureHeld, _isHeldForSetUp) = (true, true);
 
     /// <summary>Lets captures go on, beginning with one at the end of the frame.</summary>
     public static void ResumeCaptures()
@@ -90,13 +99,13 @@ public static class SaveManager
         if (!IsCaptureHeld)
             return;
 
-        IsCaptureHeld = false;
+        (IsCaptureHeld, _isHeldForSetUp) = (false, false);
         Checkpoint.TakeSoon();
     }
 
     private static bool CaptureWorld()
     {
-        if (IsCaptureHeld)
+        if (IsCaptureHeld && !(_isHeldForSetUp && App.IsQuitting && !SceneDirector.IsLoading))
             return false;
 
         CaptureAll();

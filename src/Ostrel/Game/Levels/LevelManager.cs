@@ -68,7 +68,7 @@ public sealed class LevelManager : SceneComponent
     public static void Generate(LevelDataBase level)
     {
         // Until the level has set itself up, what is on disk is all there is to go back to.
-        SaveManager.HoldCaptures();
+        SaveManager.HoldCapturesWhileSettingUp();
         if (!_isFirstInit)
             _instance.Generators.ForEach(generator => generator.CleanUp());
 
