@@ -52,6 +52,9 @@ public static class Checkpoint
     private static bool _isQueuedNew;
     private static volatile bool _isAbandoned;
 
+    // Why nothing more is written in this run, once a file that the game needs could not be read.
+    private static string? _stopped;
+
     /// <summary>The steps of writing a moment, in their order.</summary>
     internal enum MomentStep { WrittenBeside, JournalWritten, PutInPlace, FolderSynced, JournalRemoved }
 
@@ -192,6 +195,19 @@ public static class Checkpoint
         }
     }
 
+    /// <summary>
+    /// Writes nothing more in this run, as a file that the game needs could not be read and would be written over with
+    /// less than it holds. Moments stay queued, as for a disk that refuses, and the next launch reads the file again.
+    /// </summary>
+    public static void StopSaving(string reason)
+    {
+        if (_stopped is not null)
+            return;
+
+        _stopped = reason;
+        Log.Error($"Nothing more is saved until the game is launched again, so that what is saved stays whole: {reason}");
+    }
+
     /// <summary>Takes a moment now, to be written by the end of the frame.</summary>
     /// <returns>False when the world asked to wait.</returns>
     public static bool Take() => Take(CaptureWorld);
@@ -313,7 +329,7 @@ public static class Checkpoint
     /// <summary>Takes the outcome of writing a moment that came before any still queued.</summary>
     private static void Report(Exception? failure, Moment moment)
     {
-        if (failure is not null && !_isFailing)
+        if (failure is not null && !_isFailing && _stopped is null)
         {
             const string retried = "The game could not be saved and will be tried again";
             if (SafeFile.IsDiskFailure(failure))
@@ -338,6 +354,9 @@ public static class Checkpoint
         List<(string Path, ulong Hash)> files = [];
         try
         {
+            if (_stopped is { } reason)
+                throw new IOException(reason);
+
             SyncWhatWasLeft();
             FinishLeft(isOnFrame);
             if (moment.Preferences is { } preferences)
@@ -468,7 +487,8 @@ public static class Checkpoint
         }));
     }
 
-    // What the writer thread could not sync is part of no kept moment until it is.
+    // What the writer thread could not sync is part of no kept moment until it is. A folder that has gone since, or
+    // that belonged to the data folder of a game before this one, has no names left to keep.
     private static void SyncWhatWasLeft()
     {
         string[] folders;
@@ -477,7 +497,9 @@ public static class Checkpoint
 
         foreach (string folder in folders)
         {
-            Sync(folder);
+            if (Directory.Exists(folder) && !Path.GetRelativePath(_folder, folder).StartsWith(".."))
+                Sync(folder);
+
             lock (_unsynced)
                 _unsynced.Remove(folder);
         }

@@ -59,9 +59,9 @@ public sealed class FileSaveService : IRawSaveService
         string file = GetFullPath(path);
         if (Directory.Exists(file))
             SetAside(path, "it is a folder, not a file");
-        if (!HasKey(file))
+        if (!HasKey(file) || Read(file) is not { } bytes)
             return defaultValue;
-        if (TryRead(file, out T? value))
+        if (TryRead(bytes, out T? value))
             return value ?? defaultValue;
 
         SetAside(path, $"it does not hold a {typeof(T).Name}");
@@ -69,7 +69,9 @@ public sealed class FileSaveService : IRawSaveService
     }
 
     // Not every format can be read without a type, so a failure here does not show that the file is damaged.
-    public object? LoadRaw(string path) => TryRead(Resolve(path), out object? value) ? value : null;
+    public object? LoadRaw(string path) => Read(Resolve(path)) is { } bytes && TryRead(bytes, out object? value)
+        ? value
+        : null;
 
     public bool HasKey(string path)
     {
@@ -108,10 +110,31 @@ public sealed class FileSaveService : IRawSaveService
         return Directory.Exists(GetDirectoryPath()) ? Directory.GetFiles(GetDirectoryPath()) : [];
     }
 
-    private bool TryRead<T>(string file, out T? value)
+    /// <summary>
+    /// The file's bytes, or none when it is missing or the disk refuses. A refusal says nothing of what the file holds,
+    /// so it is not taken for damage; instead nothing more is saved in this run, which would write over the file with
+    /// less than it holds.
+    /// </summary>
+    private static byte[]? Read(string file)
     {
-        // Read first, so that a disk that refuses is the caller's error and is not taken for a damaged file.
-        using var content = new MemoryStream(Checkpoint.Unwritten(file) ?? SafeFile.Read(Checkpoint.LatestOf(file)));
+        try
+        {
+            return Checkpoint.Unwritten(file) ?? SafeFile.Read(Checkpoint.LatestOf(file));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            Checkpoint.StopSaving($"{Path.GetFileName(file)} could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private bool TryRead<T>(byte[] bytes, out T? value)
+    {
+        using var content = new MemoryStream(bytes);
         return Serializer.TryDeserialize(content, Encoding.Default, out value);
     }
 

@@ -125,6 +125,25 @@ public sealed class JournalTests : IDisposable
         Assert.False(File.Exists(Journal));
     }
 
+    [Fact]
+    public void A_sync_left_to_the_writer_thread_that_fails_holds_back_the_next_moment_until_it_is_made()
+    {
+        string saves = Path.Combine(Data, "Saves");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.SyncFolder && path == saves;
+
+        // Outside a capture the file is put in place on the frame, and its folder is synced by the writer thread.
+        Checkpoint.Save(Path.Combine(saves, "Hold.sav"), Text("cargo"));
+        PreferenceStore.SetInt("coins", 1);
+        _game.Run(1.5f);
+
+        Assert.False(PreferenceStore.Flush());
+        Assert.Contains(saves, Assert.Single(Warnings).Message);
+        SafeFile.Refuses = null;
+        Assert.True(PreferenceStore.Flush());
+        _game.Relaunch();
+        Assert.Equal((1, "cargo"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav")));
+    }
+
     [Theory]
     [InlineData(100 << 10, true)]
     [InlineData(2 << 10, false)]

@@ -70,6 +70,32 @@ public sealed class SavingFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_save_file_that_the_disk_will_not_read_is_written_over_by_nothing_and_read_at_the_next_launch()
+    {
+        _saves.Save("hold", 7);
+        string file = _saves.GetFullPath("hold");
+        byte[] saved = File.ReadAllBytes(file);
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Read && path == file;
+        _game.Relaunch();
+
+        int held = _saves.Load("hold", 0);
+        SaveManager.Register(new Saveable(() => _saves.Save("hold", held)));
+        PreferenceStore.SetInt("coins", 1);
+        _game.Run(Checkpoint.Interval + 1);
+
+        Assert.Equal(0, held);
+        Assert.False(PreferenceStore.Flush());
+        Assert.Equal(saved, File.ReadAllBytes(file));
+        Assert.Contains("hold.sav could not be read", Assert.Single(_game.TakeErrors()).Message);
+        Assert.Empty(Directory.GetFiles(_saves.GetDirectoryPath(), "*" + SafeFile.CorruptSuffix));
+
+        _game.AtLaunch = null;
+        _game.Relaunch();
+        Assert.Equal(7, _saves.Load("hold", 0));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void A_flush_says_that_the_disk_lacks_what_held_captures_keep_back()
     {
         SaveManager.Register(new Saveable(() => { }));
