@@ -47,15 +47,27 @@ internal sealed class Launcher(DataFolder folder)
             throw _mistake;
     }
 
-    private static void Browse(Uri address)
+    private static Task<bool> Browse(Uri address)
     {
         try
         {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            var opener = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+            return opener is null ? Task.FromResult(true) : Outcome(opener);
         }
         catch (Win32Exception error)
         {
             Log.Warning($"No browser would open {address}: {error.Message}");
+            return Task.FromResult(false);
+        }
+    }
+
+    // The system's opener may find no browser only after it has started, and then it ends with a failure.
+    private static async Task<bool> Outcome(Process opener)
+    {
+        using (opener)
+        {
+            await opener.WaitForExitAsync();
+            return opener.ExitCode == 0;
         }
     }
 

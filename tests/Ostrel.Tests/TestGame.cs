@@ -128,6 +128,18 @@ public sealed partial class TestGame : TestHost
     public Vector2? PointOnButton(string name) => SceneDirector.FindAll<IPointerTarget>().OfType<SceneComponent>()
         .Where(control => control.Name == name).Select(UIPointer.PointOn).FirstOrDefault(pixel => pixel is not null);
 
+    /// <summary>How many quads an object of the UI adds with its children to the frame that the window draws.</summary>
+    public static int QuadsDrawnBy(SceneObject ui)
+    {
+        var list = new UIDrawList();
+        list.Collect();
+        int with = list.Quads.Length;
+        ui.SetActive(false);
+        list.Collect();
+        ui.SetActive(true);
+        return with - list.Quads.Length;
+    }
+
     private static (string Path, string Yaml)[] FilesOf(string[] levels)
     {
         var scenes = levels.Select((objects, i) => ($"Scenes/Test{i}", SceneOf(objects)));

@@ -15,12 +15,14 @@ public static class Device
     /// Shows a web page, or a document by its path in the content folder, in the player's browser. The system would
     /// run whatever it is handed, so anything else is refused with a warning.
     /// </summary>
-    public static void OpenAddress(string address)
+    /// <returns>Whether a browser opened it, once that is known; false at once where there is none.</returns>
+    public static Task<bool> OpenAddress(string address)
     {
         if ((AsWebPage(address) ?? AsDocument(address)) is { } allowed)
-            App.Platform.Browse?.Invoke(allowed);
-        else
-            Log.Warning($"'{address}' was not opened: it is neither a web address nor a document of the game.");
+            return App.Platform.Browse?.Invoke(allowed) ?? Task.FromResult(false);
+
+        Log.Warning($"'{address}' was not opened: it is neither a web address nor a document of the game.");
+        return Task.FromResult(false);
     }
 
     private static Uri? AsWebPage(string address) =>

@@ -23,6 +23,9 @@ public sealed record Platform
     /// <summary>What the sound card plays; without one the game is silent.</summary>
     public SoundMixer? Mixer { get; init; }
 
-    /// <summary>Shows an address in the player's browser.</summary>
-    public Action<Uri>? Browse { get; init; }
+    /// <summary>
+    /// Shows an address in the player's browser, and tells in time whether one opened it. While a browser has it open,
+    /// the answer may never come.
+    /// </summary>
+    public Func<Uri, Task<bool>>? Browse { get; init; }
 }

@@ -34,6 +34,12 @@ public sealed class Canvas : SceneComponent
 
     public Rect Rect => Rect.Around(Vector2.Zero, InWorld ? Size : Screen.Size / ScaleFactor);
 
+    /// <summary>
+    /// The pixel row, with y up, where the screen's own UI along the top begins. Every canvas in the world fades as it
+    /// rises past it, so that none shows between the counters and buttons there, and it is gone once half of it is.
+    /// </summary>
+    public static float WorldCeiling { get; set; } = float.PositiveInfinity;
+
     internal static List<Canvas> Running { get; } = [];
 
     protected override void WhenEnabled()
@@ -53,6 +59,27 @@ public sealed class Canvas : SceneComponent
                 canvas.Arrange();
         }
     }
+
+    /// <summary>Whether a canvas in the world shows on some of these pixels now.</summary>
+    public static bool IsWorldShownOn(Rect pixels)
+    {
+        foreach (var canvas in Running)
+        {
+            if (!canvas.InWorld || canvas.Object.Get<UIGroup>() is { Enabled: true, Opacity: 0 }
+                || canvas.ProjectFromWorld() is not { } toScreen)
+                continue;
+
+            var sign = new UIPlace(canvas.Object, canvas.Rect, toScreen, default).ScreenRect;
+            if (OpacityBelowCeiling(sign) > 0 && !sign.Intersect(pixels).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How much a sign in the world on these pixels shows beside the UI along the top of the screen.</summary>
+    internal static float OpacityBelowCeiling(Rect pixels) =>
+        1 - Scalar.Clamp01((pixels.Max.Y - WorldCeiling) / MathF.Max(pixels.Height, 1) * 2);
 
     /// <summary>The rectangle that an object offers to its children.</summary>
     internal static Rect? RectOf(SceneObject target) => target.Get<Canvas>()?.Rect ?? target.Get<UIRect>()?.Rect

@@ -25,7 +25,13 @@ internal sealed class UISurvey
         _canvases.Sort(static (a, b) => (!a.Canvas.InWorld, a.Canvas.Order, -a.ToScreen.M44, a.Age)
             .CompareTo((!b.Canvas.InWorld, b.Canvas.Order, -b.ToScreen.M44, b.Age)));
         foreach (var (canvas, toScreen, _) in _canvases)
-            Visit(new UIPlace(canvas.Object, canvas.Rect, toScreen, new Rect(Vector2.Zero, Screen.Size)));
+        {
+            var place = new UIPlace(canvas.Object, canvas.Rect, toScreen, new Rect(Vector2.Zero, Screen.Size));
+            if (canvas.InWorld)
+                place.Opacity = Canvas.OpacityBelowCeiling(place.ScreenRect);
+
+            Visit(place);
+        }
 
         return CollectionsMarshal.AsSpan(_places);
     }

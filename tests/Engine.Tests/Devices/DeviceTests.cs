@@ -15,13 +15,13 @@ public sealed class DeviceTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("", false)]
-    public void Only_web_pages_and_the_games_own_documents_reach_the_browser(string address, bool isOpened)
+    public async Task Only_web_pages_and_the_games_own_documents_reach_the_browser(string address, bool isOpened)
     {
         using var game = new BrowsingGame();
 
-        Device.OpenAddress(address);
+        bool isShown = await Device.OpenAddress(address);
 
-        Assert.Equal(isOpened ? 1 : 0, game.Opened.Count);
+        Assert.Equal((isOpened ? 1 : 0, isOpened), (game.Opened.Count, isShown));
         Assert.Equal(!isOpened, game.Logged.Any(entry => entry.Level == LogLevel.Warning));
     }
 
@@ -38,7 +38,13 @@ public sealed class DeviceTests
                 file.Create().Dispose();
             }
 
-            return platform with { Browse = Opened.Add, Content = new(Path.Combine(DataDirectory, "content")) };
+            return platform with { Browse = Open, Content = new(Path.Combine(DataDirectory, "content")) };
+        }
+
+        private Task<bool> Open(Uri address)
+        {
+            Opened.Add(address);
+            return Task.FromResult(true);
         }
     }
 }

@@ -45,6 +45,27 @@ public sealed class UIDrawListTests
         Assert.True(Vector2.Distance(expected.AsVector2(), corner.AsVector2() / corner.W) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(-0.5f, 1f)]
+    [InlineData(0.25f, 0.5f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(2f, 0f)]
+    public void A_sign_in_the_world_fades_as_it_rises_past_the_ceiling_and_the_screen_does_not(float above, float shown)
+    {
+        using var game = TestHost.WithObjects("""
+            Camera: { position: [0, 0, -10], components: { Camera: {} } }
+            Sign: { canvas: { inWorld: true }, image: { round: 1 } }
+            Hud: { canvas: {}, children: { Counter: { rect: 40, image: { round: 2 } } } }
+            """);
+        var sign = game.RectOf("Sign");
+        Canvas.WorldCeiling = sign.Max.Y - sign.Height * above;
+
+        var quads = Screens.Drawn();
+
+        (float Round, float Alpha)[] expected = shown > 0 ? [(1, shown), (2, 1)] : [(2, 1)];
+        Assert.Equal(expected, quads.Select(quad => (quad.Round, quad.Color.A)));
+    }
+
     [Fact]
     public void A_sprite_is_painted_with_its_outline_and_its_holes()
     {

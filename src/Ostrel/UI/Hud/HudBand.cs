@@ -5,7 +5,7 @@ namespace Quorvel.Ostrel.UI.Hud;
 
 /// <summary>
 /// The strip along the top of the screen that the HUD's counters and buttons take, down to the lowest of its
-/// children that are anchored to the top. Signs in the world fade there rather than pass under them.
+/// children that are anchored to the top. Every sign and label in the world fades there rather than pass under them.
 /// </summary>
 public sealed class HudBand : SceneComponent
 {
@@ -17,12 +17,9 @@ public sealed class HudBand : SceneComponent
     {
         get
         {
-            // By index: every sign in the world asks for this each frame.
             float bottom = Screen.Height;
-            var children = Object.Children;
-            for (int i = 0; i < children.Count; i++)
+            foreach (var child in Object.Children)
             {
-                var child = children[i];
                 if (child.IsActive && child.Get<UIRect>() is { } rect && IsAtTop(rect.Anchor))
                     bottom = MathF.Min(bottom, Vector3.Transform(new Vector3(rect.Rect.Min, 0), child.Matrix).Y);
             }
@@ -33,12 +30,22 @@ public sealed class HudBand : SceneComponent
 
     protected override void WhenEnabled() => Shown = this;
 
+    // The HUD's children come and go, and the window may be resized, so the band is measured again in every frame.
+    protected override void AfterFrame()
+    {
+        if (Shown == this)
+            Canvas.WorldCeiling = Bottom;
+    }
+
     private static bool IsAtTop(Anchor anchor) =>
         anchor is Anchor.Top or Anchor.TopLeft or Anchor.TopRight or Anchor.StretchTop;
 
     protected override void WhenDisabled()
     {
-        if (Shown == this)
-            Shown = null;
+        if (Shown != this)
+            return;
+
+        Shown = null;
+        Canvas.WorldCeiling = float.PositiveInfinity;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Quorvel.Engine.Devices;
 using Quorvel.Ostrel.UI.Flow;
 using Quorvel.Ostrel.UI.Popups;
@@ -15,6 +16,9 @@ public sealed class LicensePopup : Popup
 
     [Designer] public string URL { get; private set; } = null!;
 
+    /// <summary>Runs when no browser would show the terms, which the player would otherwise wait for in vain.</summary>
+    [Designer] public EventList OnNotOpened { get; } = new();
+
     public void Accept()
     {
         if (IsClosed)
@@ -30,7 +34,7 @@ public sealed class LicensePopup : Popup
     public void OpenURL()
     {
         PlayClick();
-        Device.OpenAddress(URL);
+        StartRoutine(TellIfNotOpened(Device.OpenAddress(URL)));
     }
 
     public void Exit() => App.Quit();
@@ -42,6 +46,15 @@ public sealed class LicensePopup : Popup
 
         ShowDecorations(false);
         OnShow?.Invoke();
+    }
+
+    private IEnumerator TellIfNotOpened(Task<bool> opening)
+    {
+        while (!opening.IsCompleted)
+            yield return null;
+
+        if (!opening.Result)
+            OnNotOpened.Invoke();
     }
 
     private static void ShowDecorations(bool isShown)

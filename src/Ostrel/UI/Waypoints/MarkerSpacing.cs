@@ -3,7 +3,10 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Ostrel.UI.Waypoints;
 
-/// <summary>Sits on the markers' canvas, and slides them clear of each other and of the HUD.</summary>
+/// <summary>
+/// Sits on the markers' canvas, and slides them clear of each other and of the HUD. A marker that comes to lie on a
+/// sign in the world, most often that of the very building it points to, steps aside for it and is not shown there.
+/// </summary>
 public sealed class MarkerSpacing : SceneComponent
 {
     private const int Passes = 4;
@@ -36,6 +39,14 @@ public sealed class MarkerSpacing : SceneComponent
                 for (int j = 0; j < i; j++)
                     Separate(_shown[i], _shown[j]);
             }
+        }
+
+        foreach (var marker in _shown)
+        {
+            var copy = marker.Children[0];
+            if (copy.Get<UIRect>() is { } rect
+                && Canvas.IsWorldShownOn(Rect.Around(copy.Position.AsVector2(), rect.Size * copy.Scale.AsVector2())))
+                copy.Require<UIGroup>().Opacity = 0;
         }
     }
 

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Cameras;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 
@@ -5,16 +6,14 @@ namespace Quorvel.Ostrel.Tests.UI.Hud;
 
 public sealed class SignTests : IDisposable
 {
-    // One market whose sign starts under the HUD, and one whose sign is clear of it.
-    private const string Markets = """
+    private readonly TestGame _game = TestGame.Start("""
         Level:
           extends: Levels/Base
           children:
             Ahead: { extends: Buildings/Market, position: [-20, 0, 4] }
             Beside: { extends: Buildings/Market, position: [-6, 0, 4] }
-        """;
-
-    private readonly TestGame _game = TestGame.Start(Markets);
+            Raft: { extends: Islands/Raft, position: [6, 0, -6] }
+        """);
 
     public void Dispose() => _game.Dispose();
 
@@ -28,17 +27,31 @@ public sealed class SignTests : IDisposable
     {
         var (far, near) = (Sign("Ahead"), Sign("Beside"));
         Assert.True(Top(far) > HudBottom && Top(near) < HudBottom);
-        Assert.Equal((0f, 1f), (Opacity(far), Opacity(near)));
+        Assert.Equal((0, true), (TestGame.QuadsDrawnBy(far), TestGame.QuadsDrawnBy(near) > 0));
 
         _game.SailTowards(_game.Find("Ahead").Position, until: () => Top(far) < HudBottom);
         _game.Step();
 
-        Assert.Equal(1, Opacity(far));
+        Assert.True(TestGame.QuadsDrawnBy(far) > 0);
+    }
+
+    [Fact]
+    public void A_rafts_count_is_not_drawn_over_the_coin_counter_but_is_below_the_hud()
+    {
+        var (raft, count) = (_game.Find("Raft"), _game.Find("Raft").Find("Count")!);
+        count.Require<Label>().Text = "289";
+        Assert.True(TestGame.QuadsDrawnBy(count) > 0);
+
+        // The raft goes where its count, which floats above it, is seen right behind the coins.
+        var sight = Camera.Main.ScreenRay(UIPointer.ScreenRectOf(_game.Find("Coins"))!.Value.Center);
+        float height = count.Position.Y - raft.Position.Y;
+        raft.Position = sight.At((height - sight.Origin.Y) / sight.Direction.Y) with { Y = 0 };
+        _game.Step();
+
+        Assert.Equal(0, TestGame.QuadsDrawnBy(count));
     }
 
     private SceneObject Sign(string building) => _game.Find(building).Find("Normal/Sign")!;
 
     private static float Top(SceneObject sign) => UIPointer.ScreenRectOf(sign)!.Value.Max.Y;
-
-    private static float Opacity(SceneObject sign) => sign.Require<UIGroup>().Opacity;
 }

@@ -53,6 +53,21 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void Where_no_browser_opens_the_terms_the_popup_says_where_they_are()
+    {
+        Press("Terms");
+        Assert.False(_game.Find("NotOpened").IsActive);
+
+        _game.BrowserOpens = false;
+        Press("Terms");
+
+        var note = _game.Find("NotOpened");
+        Assert.Equal((true, false), (note.IsActive, _game.Find("Terms").IsActive));
+        Assert.Contains("Documents/Terms.html", note.Require<Label>().Text);
+        Assert.NotNull(UIPointer.ScreenRectOf(note));
+    }
+
+    [Fact]
     public void No_ad_is_shown_while_the_player_reads_the_terms()
     {
         int shown = 0;
@@ -81,12 +96,19 @@ public sealed class LoaderTests : IDisposable
 
     private void Press(string button) => _game.Click(UIPointer.PointOn(_game.Find(button).Require<Button>())!.Value);
 
-    /// <summary>The shipped loader before an empty game scene, with a browser that only takes notes.</summary>
+    /// <summary>The shipped loader before an empty game scene, with a browser that only takes notes, or none.</summary>
     private sealed class BrowsingHost() : TestHost(
         "Loader", ("Configs/LoadingConfig", "!LoadingConfig\ngameSceneName: Empty"), ("Scenes/Empty", "objects: {}"))
     {
         public List<Uri> Browsed { get; } = [];
+        public bool BrowserOpens { get; set; } = true;
 
-        protected override Platform Equip(Platform platform) => platform with { Browse = Browsed.Add };
+        protected override Platform Equip(Platform platform) => platform with { Browse = Browse };
+
+        private Task<bool> Browse(Uri address)
+        {
+            Browsed.Add(address);
+            return Task.FromResult(BrowserOpens);
+        }
     }
 }

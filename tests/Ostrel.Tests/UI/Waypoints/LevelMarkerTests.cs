@@ -23,6 +23,22 @@ public sealed class LevelMarkerTests
     }
 
     [Fact]
+    public void A_marker_is_not_drawn_over_the_sign_of_the_house_it_points_to()
+    {
+        // Just behind the boat, the house's sign is in sight at the foot of the screen, where its marker is put.
+        using var game = TestGame.Start(TestGame.Sea("House: { extends: Buildings/House, position: [11, 0, 0] }"));
+        game.Run(1);
+        var marker = game.Find("House").Find("Waypoint")!.Require<Waypoint_Indicator>().Marker!;
+        var sign = game.Find("House").Find("Normal/Sign")!;
+        Assert.Equal((0, true), (TestGame.QuadsDrawnBy(marker), TestGame.QuadsDrawnBy(sign) > 0));
+
+        sign.SetActive(false);
+        game.Step();
+
+        Assert.True(TestGame.QuadsDrawnBy(marker) > 0);
+    }
+
+    [Fact]
     public void A_house_nearby_is_ticked_off_once_it_is_built()
     {
         using var game = TestGame.Start(TestGame.Sea("House: { extends: Buildings/House, position: [0, 0, 16] }"));
