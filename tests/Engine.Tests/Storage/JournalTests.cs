@@ -72,12 +72,7 @@ public sealed class JournalTests : IDisposable
     public void A_rename_that_a_launch_cannot_make_keeps_the_journal_and_later_moments_wait_behind_it()
     {
         string hold = Path.Combine(Data, "Saves", "Hold.sav");
-        PreferenceStore.SetInt("coins", 1);
-        TakeMoment("old");
-        PreferenceStore.SetInt("coins", 2);
-        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
-        TakeMoment("new");
-        _game.Host.Abandon();
+        KillAfterTheJournalOfAMoment();
 
         _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
         _game.Relaunch();
@@ -209,12 +204,7 @@ public sealed class JournalTests : IDisposable
     public void A_copy_of_a_folder_that_a_kill_cut_off_finishes_itself_and_leaves_the_original_alone()
     {
         string[] files = [PreferenceStore.FileName, "Saves/Hold.sav", "Saves/Level.sav"];
-        PreferenceStore.SetInt("coins", 1);
-        TakeMoment("old");
-        PreferenceStore.SetInt("coins", 2);
-        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
-        TakeMoment("new");
-        _game.Host.Abandon();
+        KillAfterTheJournalOfAMoment();
         var original = files.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(Data, file)));
 
         using var copy = new TestHost();
@@ -241,6 +231,17 @@ public sealed class JournalTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copied)!);
             File.Copy(file, copied, overwrite: true);
         }
+    }
+
+    /// <summary>Coins 1 and "old" on disk, then coins 2 and "new" named in a journal, and a kill.</summary>
+    private void KillAfterTheJournalOfAMoment()
+    {
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        PreferenceStore.SetInt("coins", 2);
+        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
+        TakeMoment("new");
+        _game.Host.Abandon();
     }
 
     private void TakeMoment(string text)
