@@ -16,7 +16,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     // Enough for the moments that a slow disk may hold back, and few enough to stay a sharp test.
     private const int MomentsKept = 40;
 
-    // A moment is taken every 3 s of play, and within a second of a preference changing.
+    // A moment is taken every 3 s of play and within a second of a preference changing, and is on disk soon after.
     private const double SecondsAKillMayCost = 5;
 
     private readonly List<(Moment State, double At)> _moments = [];
@@ -94,7 +94,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
         {
             double lost = _killedAt - _moments[found].At;
             if (lost > SecondsAKillMayCost)
-                report($"The kill set play back {lost:F1} s, to {relaunched}; no kill may cost more than "
+                report($"The kill set play back {lost:F2} s, to {relaunched}; no kill may cost more than "
                     + $"{SecondsAKillMayCost} s.");
 
             MostSecondsLost = Math.Max(MostSecondsLost, lost);
