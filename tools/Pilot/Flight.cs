@@ -1,4 +1,5 @@
 using Quorvel.Desktop;
+using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Storage;
 
@@ -47,8 +48,8 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     public int Frames { get; private set; }
 
     /// <summary>
-    /// Whether each frame waits for the writer thread to end what the frame handed it, as if the disk were never
-    /// slow. A kill then finds the same files on every run of a seed, since how far the writer got, and so whether the
+    /// Whether each frame waits for the writer threads to end what the frame handed them, as if the disk were never
+    /// slow. A kill then finds the same files on every run of a seed, since how far the writers got, and so whether the
     /// next moment joins the one before it, no longer goes by how busy the machine is.
     /// </summary>
     public bool KeepsWritesInStep { get; set; }
@@ -167,7 +168,10 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
             throw new IOException("The game ended before the flight did.");
 
         if (KeepsWritesInStep)
+        {
+            AnalyticsLog.Flush();
             AwaitWriter();
+        }
 
         Stepped?.Invoke();
     }
