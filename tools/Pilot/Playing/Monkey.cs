@@ -79,7 +79,7 @@ internal sealed class Monkey
 
     private static List<Button> Buttons() => SceneDirector.FindAll<Button>();
 
-    /// <summary>Kills in the middle of a frame, or half the time in the middle of writing the next moment.</summary>
+    /// <summary>Kills in the middle of a frame half the time, and otherwise in the middle of writing a moment.</summary>
     private void Kill()
     {
         _killAtFrame = null;
