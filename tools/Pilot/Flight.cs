@@ -1,4 +1,5 @@
 using Quorvel.Desktop;
+using Quorvel.Engine.Devices;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Storage;
 
@@ -13,6 +14,9 @@ internal sealed record FlightPlan(
 /// </summary>
 internal sealed class Flight(FlightPlan plan) : IDisposable
 {
+    // Moments come every few seconds of play, unless the world holds them back.
+    private const int FramesToAMoment = (int)((Checkpoint.Interval + 1) / Clock.Step);
+
     private readonly Random _random = new(plan.Seed);
     private readonly SteppedWallClock _wallClock = new();
     private readonly string _dataFolder = plan.DataFolder ?? Directory.CreateTempSubdirectory("ostrel-").FullName;
@@ -20,6 +24,7 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     private GameHost? _host;
     private GameWindow? _window;
     private int _errors;
+    private bool _isDiskSlow;
 
     /// <summary>Raised before a game's first frame. What listened to the game before it is gone by then.</summary>
     public event Action? Launched;
@@ -41,6 +46,13 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     public GameHost Host => _host ?? throw new InvalidOperationException("The game has not been launched.");
     public int Errors => _errors;
     public int Frames { get; private set; }
+
+    /// <summary>
+    /// Whether each frame waits for the writer threads to end what the frame handed them, as if the disk were never
+    /// slow. A kill then finds the same files on every run of a seed, since how far the writers got, and so whether the
+    /// next moment joins the one before it, no longer goes by how busy the machine is.
+    /// </summary>
+    public bool KeepsWritesInStep { get; set; }
 
     /// <summary>Runs each frame in the flight's stead, for a command that times them.</summary>
     public Action? FrameRunner { get; set; }
@@ -76,21 +88,20 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     }
 
     /// <summary>
-    /// Kills the game in the middle of a frame, as SIGKILL would: no quit hook runs, and the writes that were still
-    /// pending are lost. Then starts it again on what the disk holds.
+    /// Kills the game as SIGKILL would: no quit hook runs, and what was not yet on disk is lost. Then starts it again
+    /// on what the disk holds. The kill falls at a point fixed by the writes, not by how fast the writer thread ran,
+    /// so that a seed plays the same run again.
     /// </summary>
-    public void Crash()
+    /// <param name="cutAfter">
+    /// None kills in the middle of a frame, once the writer has put on disk every moment that it was handed. A count
+    /// plays on until the game hands the writer a moment, for a few seconds at most, and kills as the writer has done
+    /// that many of the steps that change the files of the folder, or as it finishes the moment when it has fewer.
+    /// </param>
+    public void Crash(int? cutAfter = null)
     {
-        Crashing?.Invoke();
-        Frames++;
-        try
-        {
-            Host.Tick(Clock.Step, draw: () => throw new Killed());
-        }
-        catch (Killed)
-        {
-            // The frame stops where the drawing would have begun, with the world updated and nothing destroyed yet.
-        }
+        AwaitWriter();
+        if (cutAfter is not { } steps || !TryCutTheNextMoment(steps))
+            KillMidFrame();
 
         Host.Abandon();
         _host = null;
@@ -156,7 +167,65 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
         if (!Host.IsRunning)
             throw new IOException("The game ended before the flight did.");
 
+        if (KeepsWritesInStep)
+        {
+            AnalyticsLog.Flush();
+            AwaitWriter();
+        }
+
         Stepped?.Invoke();
+    }
+
+    private void KillMidFrame()
+    {
+        Crashing?.Invoke();
+        Frames++;
+        try
+        {
+            Host.Tick(Clock.Step, draw: () => throw new Killed());
+        }
+        catch (Killed)
+        {
+            // The frame stops where the drawing would have begun, with the world updated and nothing destroyed yet.
+        }
+    }
+
+    /// <returns>Whether a moment came, and the kill with it.</returns>
+    private bool TryCutTheNextMoment(int steps)
+    {
+        // Syncs are left out of the count: they keep a moment through a power cut, and a kill leaves the same without.
+        int writer = 0, done = 0, mainThread = Environment.CurrentManagedThreadId;
+        Checkpoint.AfterStep = (step, _) => Environment.CurrentManagedThreadId == mainThread
+            || step == Checkpoint.MomentStep.FolderSynced || Interlocked.Increment(ref done) < steps;
+        try
+        {
+            for (int frame = 0; frame < FramesToAMoment && (writer = Volatile.Read(ref done)) == 0; frame++)
+            {
+                Step();
+                AwaitWriter();
+            }
+        }
+        finally
+        {
+            Checkpoint.AfterStep = null;
+        }
+
+        if (writer == 0)
+            return false;
+
+        Crashing?.Invoke();
+        return true;
+    }
+
+    /// <summary>Waits for the writer thread to end what it was handed, whole or where a cut stopped it.</summary>
+    private void AwaitWriter()
+    {
+        if (_isDiskSlow || SpinWait.SpinUntil(() => Checkpoint.IsIdle, TimeSpan.FromSeconds(10)))
+            return;
+
+        _isDiskSlow = true;
+        Note(new LogEntry(LogLevel.Warning, "The disk keeps the game's moments waiting, so this run may not replay "
+            + "from its seed.", Context: null, Exception: null));
     }
 
     private sealed class Killed : Exception;
@@ -164,7 +233,10 @@ internal sealed class Flight(FlightPlan plan) : IDisposable
     /// <summary>Keeps pace with the game's frames, however fast they are stepped.</summary>
     private sealed class SteppedWallClock : TimeProvider
     {
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UtcNow;
+        // Fixed, so that a seed plays the same game on any day and at any hour: the game times some things by it.
+        public DateTimeOffset Now { get; set; } = new(2025, 6, 2, 9, 0, 0, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
         public override DateTimeOffset GetUtcNow() => Now;
     }

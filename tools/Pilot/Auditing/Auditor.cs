@@ -48,6 +48,7 @@ internal sealed class Auditor
             coins.Check();
             stock.Check();
             scene.Check();
+            _crashes.Check();
         };
     }
 
@@ -72,6 +73,7 @@ internal sealed class Auditor
             _offers.Taken.Select(kind => KeyValuePair.Create(kind.Key, (JsonNode?)kind.Value)));
         report["crashes"] = _crashes.Crashes;
         report["mostMomentsLost"] = _crashes.MostMomentsLost;
+        report["mostSecondsLost"] = Math.Round(_crashes.MostSecondsLost, 1);
         report["violations"] = Violations;
     }
 }

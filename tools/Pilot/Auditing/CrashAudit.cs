@@ -8,20 +8,40 @@ namespace Quorvel.Pilot.Auditing;
 
 /// <summary>
 /// Holds that a relaunch after a kill shows one moment of play that was captured before it: currencies, cargo, crew,
-/// upgrades and the level's cut state all of one moment. It hears of each moment by being captured with the rest.
+/// upgrades and the level's cut state all of one moment, and one of the last few seconds of play that could be
+/// captured. It hears of each moment by being captured with the rest.
 /// </summary>
 internal sealed class CrashAudit(Action<string> report) : ISaveable
 {
     // Enough for the moments that a slow disk may hold back, and few enough to stay a sharp test.
     private const int MomentsKept = 40;
 
-    private readonly List<Moment> _moments = [];
+    // A moment is taken every 3 s of play and within a second of a preference changing, and is on disk soon after.
+    private const double SecondsAKillMayCost = 5;
+
+    private readonly List<(Moment State, double At)> _moments = [];
     private bool _isDying, _isRelaunching, _isQuitting;
+
+    // Seconds of play in frames that ended with captures allowed: a sinking or a level being set up holds them back,
+    // and what is lost of that stretch is lost by design.
+    private double _capturable, _killedAt;
 
     public int Crashes { get; private set; }
 
     /// <summary>The most moments that one kill has lost, counted back from the last captured.</summary>
     public int MostMomentsLost { get; private set; }
+
+    /// <summary>
+    /// The most seconds of play that one kill has set the game back: from the moment that the relaunch came back to,
+    /// to the kill, in the game time of the flight, leaving out the frames that ended with captures held.
+    /// </summary>
+    public double MostSecondsLost { get; private set; }
+
+    public void Check()
+    {
+        if (!SaveManager.IsCaptureHeld)
+            _capturable += Clock.Step;
+    }
 
     public void Listen()
     {
@@ -39,7 +59,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     public void NoteCrash()
     {
         Crashes++;
-        _isDying = true;
+        (_isDying, _killedAt) = (true, _capturable);
     }
 
     public object? CaptureState()
@@ -52,7 +72,7 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
         if (_isRelaunching && !_isDying)
             Compare(now);
 
-        _moments.Add(now);
+        _moments.Add((now, _capturable));
         if (_moments.Count > MomentsKept)
             _moments.RemoveAt(0);
 
@@ -64,14 +84,23 @@ internal sealed class CrashAudit(Action<string> report) : ISaveable
     private void Compare(Moment relaunched)
     {
         _isRelaunching = false;
-        int found = _moments.LastIndexOf(relaunched);
+        int found = _moments.FindLastIndex(moment => moment.State == relaunched);
         if (found < 0 && _moments.Count > 0)
         {
             report($"The relaunch after a kill shows {relaunched}, which no moment before it was; the last was "
-                + $"{_moments[^1]}.");
+                + $"{_moments[^1].State}.");
+        }
+        else if (found >= 0)
+        {
+            double lost = _killedAt - _moments[found].At;
+            if (lost > SecondsAKillMayCost)
+                report($"The kill set play back {lost:F2} s, to {relaunched}; no kill may cost more than "
+                    + $"{SecondsAKillMayCost} s.");
+
+            MostSecondsLost = Math.Max(MostSecondsLost, lost);
+            MostMomentsLost = Math.Max(MostMomentsLost, _moments.Count - 1 - found);
         }
 
-        MostMomentsLost = Math.Max(MostMomentsLost, found < 0 ? 0 : _moments.Count - 1 - found);
         _moments.Clear();
     }
 

@@ -33,6 +33,9 @@ internal sealed class Lookout(Boat boat, Level level, bool watchesAds)
     public LevelEndBuilding? Finish => LevelEndBuilding.Active.FirstOrDefault();
     public int Strength => AIBoatMovement.CalculatePower(boat);
 
+    /// <summary>Whether the deck has a place for one more unit, from the sea or from a merge building.</summary>
+    public bool HasRoomAboard => boat.UnitsManager.AllSquads.Any(squad => squad.HasSlot);
+
     public IEnumerable<Boat> Enemies => Boat.Active.Where(other => other != boat && other.CurrentDamageable.IsAlive);
 
     /// <summary>What floats about and costs nothing but a detour and, for a player who watches them, an ad.</summary>

@@ -18,6 +18,10 @@ internal sealed class Monkey
     private const int OddsOfAKillAfterAMoment = 10;
     private const int LongestFramesToAKill = 90;
 
+    // A moment of a few files takes about this many steps to write, syncs aside. Most moments are of the preferences
+    // alone, which take two, so the first step is the likeliest place for a cut.
+    private const int StepsOfAMoment = 8;
+
     // A sale is one moment, however many voxels it takes.
     private const int FramesBetweenSales = 120;
 
@@ -31,6 +35,7 @@ internal sealed class Monkey
     public Monkey(Flight flight, Hand hand, Random chance, Trail antics)
     {
         (_flight, _hand, _chance, _antics) = (flight, hand, chance, antics);
+        flight.KeepsWritesInStep = true;
         flight.Launched += ListenForMoments;
         flight.Stepped += () =>
         {
@@ -74,10 +79,15 @@ internal sealed class Monkey
 
     private static List<Button> Buttons() => SceneDirector.FindAll<Button>();
 
+    /// <summary>Kills in the middle of a frame half the time, and otherwise in the middle of writing a moment.</summary>
     private void Kill()
     {
         _killAtFrame = null;
-        _flight.Crash();
+        int? cutAfter = _chance.Next(2) == 0
+            ? null
+            : 1 + (int)(StepsOfAMoment * MathF.Pow(_chance.NextSingle(), 2));
+        _antics.Append(cutAfter is { } steps ? $"after {steps} steps of writing the next moment" : "mid-frame");
+        _flight.Crash(cutAfter);
     }
 
     /// <summary>A sale, a purchase, a merge, a win or a sinking is sometimes followed by a kill, soon or at once.</summary>

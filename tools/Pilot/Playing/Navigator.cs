@@ -17,7 +17,7 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
     private readonly Dictionary<SceneComponent, float> _shunnedUntil = [];
 
     public Errand? Choose() =>
-        Rescue() ?? Attack(lookout.Enemies.Where(enemy => lookout.CanBeat(enemy) && IsNearby(enemy)))
+        Rescue() ?? Attack(lookout.Enemies.Where(enemy => lookout.CanBeat(enemy) && IsNearby(enemy))) ?? Fetch()
         ?? (lookout.HoldShare < 0.5f ? Shop() ?? Recruit(atLeast: 3) : null)
         ?? PickUp() ?? Leave()
         ?? (lookout.Guard is { } guard && !purser.IsCrewTooWeak ? Attack([guard]) : null)
@@ -55,6 +55,12 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
             ? Visit("recruit", barracks)
             : null;
 
+    // A full yard leaves no tile to buy on, so a boat that came only to buy would leave the units there for good.
+    private Errand? Fetch() => lookout.HasRoomAboard
+        && Nearest(BuildingBase.Active.OfType<MergeBuilding>().Where(barracks => barracks.Units.Any())) is { } barracks
+            ? Visit("fetch", barracks)
+            : null;
+
     private Errand? Sell()
     {
         var buyers = BuildingBase.Active.OfType<ResourcesSellingBuilding>().ToList();
@@ -76,7 +82,7 @@ internal sealed class Navigator(Lookout lookout, Purser purser)
         ? new Errand("pick up", gift, () => gift.Object.Position, () => false) { Patience = 12 }
         : null;
 
-    private Errand? Rescue() => lookout.Boat.UnitsManager.AllSquads.Any(squad => squad.HasSlot)
+    private Errand? Rescue() => lookout.HasRoomAboard
         && Nearest(Unit.Active.Where(unit => unit.Team == Damageable.Team.Neitral && IsNearby(unit))) is { } castaway
             ? new Errand("rescue", castaway, () => castaway.Object.Position, () => castaway.ListedSquad is not null)
             {
