@@ -66,9 +66,13 @@ public sealed class ContentSource
             throw new ContentException($"{file}:{NotYaml(parser.InnermostFlow, stop, text, exception)}", exception);
         }
 
-        return stream.Documents is [var document]
-            ? new ContentNode(document.RootNode, file)
-            : throw new ContentException($"{file}:1: a file holds exactly one document");
+        return stream.Documents switch
+        {
+            [var document] => new ContentNode(document.RootNode, file),
+            [] => throw new ContentException($"{file}:1: the file is empty, and a file holds exactly one document"),
+            [_, var second, ..] => throw new ContentException(
+                $"{file}:{second.RootNode.Start.Line}: a second document begins here, and a file holds only one"),
+        };
     }
 
     /// <summary>The line that holds the mistake, and what YAML found where it stopped.</summary>

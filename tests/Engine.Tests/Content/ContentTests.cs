@@ -98,6 +98,7 @@ public sealed class ContentTests
         "2: this is not YAML: the '[' here is still open at the end of the file")]
     [InlineData("tag: a\n  layer: b", "2: this is not YAML: it found 'layer: b' (while scanning a plain scalar value")]
     [InlineData("tag: 'a\nlayer: b", "1: this is not YAML: it found 'tag: 'a' (while scanning a quoted scalar")]
+    [InlineData("tag: a\n---\ntag: b", "3: a second document begins here")]
     public void A_mistake_names_its_file_line_and_field(string yaml, string expected)
     {
         using var game = Start(("Templates/Bad", yaml));
