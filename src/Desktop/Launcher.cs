@@ -108,8 +108,8 @@ internal sealed class Launcher(DataFolder folder)
 
     private void Note(LogEntry entry)
     {
-        // Content loads when first needed, often inside a hook; to play on without it would strand the player. The
-        // refusal says it in one line, in the log too, and the place in the content says more than a stack would.
+        // A hook may meet a mistake before the launch has read everything, and to play on would strand the player.
+        // The refusal says it in one line, in the log too, and the place in the content says more than a stack would.
         if (entry.Exception is ContentException mistake)
         {
             _mistake ??= mistake;
