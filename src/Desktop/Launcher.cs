@@ -10,10 +10,12 @@ namespace Quorvel.Desktop;
 internal sealed class Launcher(DataFolder folder)
 {
     private readonly CancellationTokenSource _quit = new();
+    private readonly Lock _heldLock = new();
+    private List<LogEntry>? _held = [];
     private ContentException? _mistake;
 
     /// <summary>Returns when the game has ended and saved.</summary>
-    /// <exception cref="ContentException">The game ended because its content is broken.</exception>
+    /// <exception cref="ContentException">The game ended, or never began, because its content is broken.</exception>
     public void Play()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
@@ -23,8 +25,6 @@ internal sealed class Launcher(DataFolder folder)
         var content = new ContentSource(ShippedGame.ContentFolder);
         WarmUp.Begin(folder.FullPath, content);
         var input = new InputDevice();
-        using var window = new GameWindow(input);
-        folder.StartLog();
         using var sound = SoundOutput.TryOpen();
         var platform = new Platform
         {
@@ -37,14 +37,38 @@ internal sealed class Launcher(DataFolder folder)
             Logged = Note,
         };
 
-        using var host = new GameHost(platform, ShippedGame.FirstScene);
+        using var host = Start(platform);
+        ThrowIfBroken();
+        using var window = new GameWindow(input);
+        StartLog();
         using var closing = _quit.Token.Register(() => host.Post(WindowEvent.Closed));
         if (sound is null)
             Log.Info("There is no sound card; the game is silent.");
 
         window.Play(host);
-        if (_mistake is not null)
-            throw _mistake;
+        ThrowIfBroken();
+    }
+
+    /// <summary>
+    /// Starts the game once every content file has been read, so that a mistake in any of them ends it before its
+    /// first frame, whatever the saves would have it load later.
+    /// </summary>
+    /// <exception cref="ContentException">The first mistake, which names its file and line.</exception>
+    internal static GameHost Start(Platform platform)
+    {
+        var host = new GameHost(platform, ShippedGame.FirstScene);
+        try
+        {
+            foreach (string path in platform.Content.Paths)
+                ContentLibrary.Check(path);
+
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     private static Task<bool> Browse(Uri address)
@@ -77,15 +101,40 @@ internal sealed class Launcher(DataFolder folder)
         _quit.Cancel();
     }
 
+    private void ThrowIfBroken()
+    {
+        if (_mistake is not null)
+            throw _mistake;
+    }
+
+    /// <summary>Empties the last run's log once the window is open, and writes there what was held till then.</summary>
+    private void StartLog()
+    {
+        lock (_heldLock)
+        {
+            folder.StartLog();
+            _held?.ForEach(folder.WriteLog);
+            _held = null;
+        }
+    }
+
     private void Note(LogEntry entry)
     {
-        folder.WriteLog(entry);
-
-        // Content loads when first needed, often inside a hook; to play on without it would strand the player.
+        // A hook may meet a mistake before the launch has read everything, and to play on would strand the player.
+        // The refusal says it in one line, in the log too, and the place in the content says more than a stack would.
         if (entry.Exception is ContentException mistake)
         {
             _mistake ??= mistake;
             _quit.Cancel();
+            return;
+        }
+
+        lock (_heldLock)
+        {
+            if (_held is not null)
+                _held.Add(entry);
+            else
+                folder.WriteLog(entry);
         }
     }
 }

@@ -26,6 +26,9 @@ internal sealed unsafe class SoundOutput : IDisposable
     public static SoundOutput? TryOpen()
     {
         HushAlsa();
+
+        // Whether there is a card or not is the game's to say, once and in its log.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }

@@ -75,6 +75,8 @@ public static class ContentLibrary
 
     internal static ContentNode Parse(string path) => Source.Parse(path);
 
+    internal static bool HasScene(string name) => Source.Has(SceneFolder + name);
+
     private static IEnumerable<string> AssetPathsIn(string path) =>
         Parse(path) is { Tag: null } file ? file.Entries.Select(entry => $"{path}/{entry.Key.Text}") : [path];
 

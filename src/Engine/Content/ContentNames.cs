@@ -2,12 +2,20 @@ namespace Quorvel.Engine.Content;
 
 /// <summary>Tells whoever listens of each text that content gives a member, with where it is written.</summary>
 /// <remarks>
-/// Names are only known once the content that lists them has loaded, so they are checked afterwards, by a test,
-/// and the game pays nothing while nobody listens.
+/// Most names are only known once the content that lists them has loaded, so they are checked afterwards, by a test,
+/// and the game pays nothing while nobody listens. The scenes are files, known from the start, so a scene's name is
+/// checked as it is read, where it is written.
 /// </remarks>
 public static class ContentNames
 {
     public static event Action<WrittenName>? Written;
+
+    /// <exception cref="ContentException">The value names a scene that there is no file of.</exception>
+    internal static void Check(Schema.Member member, ContentNode node, object? value)
+    {
+        if (member.NamesKind == "scene" && value is string scene && !ContentLibrary.HasScene(scene))
+            throw node.Error($"there is no scene '{scene}'");
+    }
 
     internal static void Tell(object owner, Schema.Member member, ContentNode node, object? value)
     {

@@ -60,6 +60,7 @@ internal static class ValueReader
     private static void FillMember(object target, Schema.Member member, ContentNode node) => node.Blame(() =>
     {
         object? value = Read(node, member.Type, member.Get(target));
+        ContentNames.Check(member, node, value);
         member.Set(target, value);
         ContentNames.Tell(target, member, node, value);
     });

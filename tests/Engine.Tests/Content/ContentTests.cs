@@ -89,7 +89,16 @@ public sealed class ContentTests
     [InlineData("components:\n  Cannon: {}", "2: components.Cannon: no SceneComponent is named 'Cannon'")]
     [InlineData("position: [1, 2]", "1: position: 3 numbers are expected")]
     [InlineData("extends: Bad", "1: extends: 'Bad' includes itself")]
-    [InlineData("tag: a\nscale: [1, 2\nlayer: b", "")]
+    [InlineData("components:\n  Gun:\n    harbour: Nowhere", "3: components.Gun.harbour: there is no scene 'Nowhere'")]
+    [InlineData("tag: a\nscale: [1, 2\nlayer: b",
+        "2: this is not YAML: the '[' here is still open at line 3, where YAML found 'layer: b'")]
+    [InlineData("components:\n  Gun: { ammo: { damage: 5 }\n  Cannon: {}",
+        "2: this is not YAML: the '{' here is still open at line 3, where YAML found 'Cannon: {}'")]
+    [InlineData("tag: a\nposition: [1, 2, 3\n",
+        "2: this is not YAML: the '[' here is still open at the end of the file")]
+    [InlineData("tag: a\n  layer: b", "2: this is not YAML: it found 'layer: b' (while scanning a plain scalar value")]
+    [InlineData("tag: 'a\nlayer: b", "1: this is not YAML: it found 'tag: 'a' (while scanning a quoted scalar")]
+    [InlineData("tag: a\n---\ntag: b", "3: a second document begins here")]
     public void A_mistake_names_its_file_line_and_field(string yaml, string expected)
     {
         using var game = Start(("Templates/Bad", yaml));
@@ -124,6 +133,7 @@ public sealed class ContentTests
         public Magazine Load = new();
         public IEffect? Effect;
         public Curve Power = new();
+        [Names("scene")] public string? Harbour;
 
         [Designer] public EventList<int> Fired { get; } = new();
         public List<string> Notes { get; } = [];

@@ -8,6 +8,8 @@ namespace Quorvel.Pilot.Looking;
 /// <summary>Pictures a scene, a template, a popup or a model.</summary>
 internal sealed class LookCommand : PilotCommand
 {
+    private const string LevelFolder = "Levels/";
+
     private static readonly string[] _folders = ["Scenes", "Templates", "Models"];
 
     private readonly Argument<string> _name = new("name") { Description = "Its path, or the end of that" };
@@ -33,20 +35,26 @@ internal sealed class LookCommand : PilotCommand
     {
         var (folder, name) = Find(flight.Content, arguments.GetRequiredValue(_name));
         string? over = arguments.GetValue(_over);
-        flight.Launch(over ?? (folder == "Scenes" ? name : null));
-        Gizmos.IsShown = arguments.GetValue(_gizmos);
 
-        if (folder == "Models")
-            Stage.Place(ContentLibrary.Load<BlockModel>($"Models/{name}"));
-        else if (folder == "Templates")
-            Stage.Place(Template.Load(name));
-        else if (over is not null)
-            SceneDirector.Load(name, LoadMode.Additive);
+        // A level, like a template, is made to be shown beside the game scene, and is given here what that gives it.
+        bool standsAlone = folder == "Scenes" && !name.StartsWith(LevelFolder);
+        flight.Launch(over ?? (standsAlone ? name : null));
+        Gizmos.IsShown = arguments.GetValue(_gizmos);
 
         // The camera is there from the start, for components that need one, and is aimed once everything has appeared.
         var (yaw, pitch) = (arguments.GetValue(_yaw), arguments.GetValue(_pitch));
         bool needsCamera = Camera.Current is null || (yaw ?? pitch) is not null;
         var camera = needsCamera ? new SceneObject("Look").Add<Camera>() : null;
+        if (over is null && !standsAlone && folder != "Models")
+            Stage.AddWaypointCanvas();
+
+        if (folder == "Models")
+            Stage.Place(ContentLibrary.Load<BlockModel>($"Models/{name}"));
+        else if (folder == "Templates")
+            Stage.Place(Template.Load(name));
+        else if (!standsAlone || over is not null)
+            SceneDirector.Load(name, LoadMode.Additive);
+
         flight.Run(arguments.GetValue(_seconds));
         if (camera is not null)
             Stage.FrameAll(camera, Quaternion.FromEuler(pitch ?? 45, yaw ?? (folder == "Scenes" ? -90 : -60), 0));

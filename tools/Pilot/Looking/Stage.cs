@@ -5,11 +5,16 @@ using Quorvel.Engine.UI;
 namespace Quorvel.Pilot.Looking;
 
 /// <summary>
-/// Gives something that is pictured on its own what it lacks: a place to stand, a sea and a point of view.
+/// Gives something that is pictured on its own what it lacks: a place to stand, a sea, a point of view, and the canvas
+/// that the game scene holds for the markers of buildings and raiders.
 /// </summary>
 internal static class Stage
 {
     private const float Margin = 1.15f;
+
+    /// <summary>The canvas that markers look for by its name, made before anything that has a marker appears.</summary>
+    public static void AddWaypointCanvas() =>
+        Template.Copy(Template.Load("Waypoints/Canvas")).Name = "Waypoints";
 
     public static void Place(BlockModel model)
     {
