@@ -39,7 +39,7 @@ public sealed class LaunchTests(ShippedCopy game) : IClassFixture<ShippedCopy>
         // Read by a start-up hook, before the first scene.
         { "Templates/Popups/LicensePopup", "url:", "ulr:",
             "Templates/Popups/LicensePopup.yaml:{line}: components.LicensePopup.ulr: LicensePopup has no such field; "
-                + "it has enabled, root, callbacks, url" },
+                + "it has enabled, root, callbacks, url, onNotOpened" },
     };
 
     /// <remarks>
@@ -99,7 +99,7 @@ public sealed class ShippedCopy : IDisposable
     {
         var start = new ProcessStartInfo(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(_folder, "Quorvel.Desktop.dll"), "--data-dir", dataFolder])
+            [Path.Combine(_folder, "Ostrel.dll"), "--data-dir", dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
