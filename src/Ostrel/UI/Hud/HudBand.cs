@@ -17,9 +17,12 @@ public sealed class HudBand : SceneComponent
     {
         get
         {
+            // By index, as it is asked for on every frame.
             float bottom = Screen.Height;
-            foreach (var child in Object.Children)
+            var children = Object.Children;
+            for (int i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 if (child.IsActive && child.Get<UIRect>() is { } rect && IsAtTop(rect.Anchor))
                     bottom = MathF.Min(bottom, Vector3.Transform(new Vector3(rect.Rect.Min, 0), child.Matrix).Y);
             }
