@@ -77,7 +77,9 @@ public static class Checkpoint
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
-    /// <exception cref="DataFolderException">The disk refused to read the preferences, which stay as they are.</exception>
+    /// <exception cref="DataFolderException">
+    /// The disk refused to read the journal or the preferences, which stay as they are.
+    /// </exception>
     public static void Open(string folder)
     {
         _folder = Path.GetFullPath(folder);
@@ -90,6 +92,11 @@ public static class Checkpoint
         {
             // Killed while it finished the moment, which the next launch finishes instead.
             return;
+        }
+        catch (Journal.UnreadException error)
+        {
+            throw new DataFolderException(
+                $"The data folder {_folder} cannot be read, and its saves were left as they are: {error.Message}");
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {

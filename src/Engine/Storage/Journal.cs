@@ -158,8 +158,18 @@ internal sealed class Journal(string folder)
             return null;
         }
 
+        byte[] journal;
+        try
+        {
+            journal = SafeFile.Read(_path);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) && error is not FileNotFoundException)
+        {
+            throw new UnreadException(error);
+        }
+
         List<string> files = [], stray = [];
-        foreach (string named in Encoding.UTF8.GetString(SafeFile.Read(_path)).Split('\n'))
+        foreach (string named in Encoding.UTF8.GetString(journal).Split('\n'))
         {
             // Written by the game with plain line ends; one copied through another system may have gained a return.
             string line = named.TrimEnd('\r');
@@ -209,4 +219,10 @@ internal sealed class Journal(string folder)
 
         return line.Length > LongestLineTold ? text.Append('…').ToString() : text.ToString();
     }
+
+    /// <summary>
+    /// The disk refused to read the journal, so which of its files are of the later moment is not known, and a game
+    /// that read them would show a mix of two.
+    /// </summary>
+    internal sealed class UnreadException(Exception error) : IOException(error.Message, error);
 }

@@ -97,6 +97,48 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(2, Warnings.Count());
     }
 
+    [Fact]
+    public void A_journal_that_the_disk_will_not_read_stops_the_launch_before_a_file_of_either_moment_is_read()
+    {
+        KillAfterTheJournalOfAMoment();
+        var before = Directory.GetFiles(Data, "*", SearchOption.AllDirectories).ToDictionary(file => file,
+            File.ReadAllText);
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Read && path == Journal;
+
+        var refusal = Assert.Throws<DataFolderException>(() => _game.Relaunch());
+
+        Assert.Contains("cannot be read", refusal.Message);
+        Assert.Equal(before, Directory.GetFiles(Data, "*", SearchOption.AllDirectories).ToDictionary(file => file,
+            File.ReadAllText));
+        _game.AtLaunch = null;
+        _game.Relaunch();
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+    }
+
+    [Fact]
+    public void A_rename_refused_in_play_keeps_the_journal_and_the_moment_whole_until_the_disk_agrees()
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav");
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+        PreferenceStore.SetInt("coins", 3);
+        TakeMoment("newer");
+
+        Assert.True(File.Exists(Journal));
+        Assert.Equal("new", Latest("Saves/Hold.sav"));
+        Assert.False(PreferenceStore.Flush());
+        _game.Host.Abandon();
+        _game.Relaunch();
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+        Assert.Single(Warnings);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Saves")]
