@@ -16,6 +16,9 @@ public static class Checkpoint
     /// <summary>Names the files of a moment until all of them are in place; one left by a kill is finished at launch.</summary>
     public const string JournalName = Journal.Name;
 
+    /// <summary>How long the disk may refuse every moment, in real seconds, before the player is told.</summary>
+    public const float RefusedBeforeTold = 5;
+
     // Changes come in bursts, such as a coin a frame during a sale or a quest's clock, and one moment takes them all.
     // So a change is on disk within a second, and they take a moment at most every 0.8 s.
     private const float PreferencesDelay = 0.4f, LeastBetweenMoments = 0.8f;
@@ -47,6 +50,10 @@ public static class Checkpoint
     private static float _sinceTaken;
     private static float _sincePreferencesChanged;
     private static bool _isFailing;
+
+    // What the disk said when it last refused, and for how long it has refused every moment since one was written.
+    private static string _refusal = "";
+    private static float _secondsRefused;
     private static bool _isCapturing;
     private static bool _isCapturingPart;
     private static bool _isQueuedNew;
@@ -75,6 +82,12 @@ public static class Checkpoint
     /// it.
     /// </summary>
     public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
+
+    /// <summary>
+    /// Why progress is not being kept, in words for the player: saving has stopped in this run, or the disk has refused
+    /// every moment for <see cref="RefusedBeforeTold"/> seconds. None while saving works.
+    /// </summary>
+    public static string? Trouble => _stopped ?? (_isFailing && _secondsRefused >= RefusedBeforeTold ? _refusal : null);
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
     /// <exception cref="DataFolderException">
@@ -291,6 +304,7 @@ public static class Checkpoint
             FinishWrite();
 
         _sinceTaken += realSeconds;
+        _secondsRefused = _isFailing ? _secondsRefused + realSeconds : 0;
         _sincePreferencesChanged = PreferenceStore.IsChanged ? _sincePreferencesChanged + realSeconds : 0;
         bool isDue = _sincePreferencesChanged >= PreferencesDelay && _sinceTaken >= LeastBetweenMoments;
         if (isDue || _sinceTaken >= Interval && CaptureWorld is not null)
@@ -347,6 +361,8 @@ public static class Checkpoint
 
         // Nothing later may reach the disk without it, or the disk would hold parts of two moments.
         _isFailing = failure is not null;
+        if (failure is not null)
+            _refusal = failure.Message;
         if (_isFailing)
             _queued = _queued is null ? moment : moment.FollowedBy(_queued);
     }
