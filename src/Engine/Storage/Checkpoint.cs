@@ -41,6 +41,9 @@ public static class Checkpoint
 
     private static Moment? _queued;
     private static Task<Exception?>? _write;
+
+    // The syncs that a moment written on the frame left to the writer thread, which every later step waits for.
+    private static Task<Exception?>? _leftSyncs;
     private static Moment? _writing;
     private static string _folder = "";
     private static Journal _journal = new("");
@@ -81,7 +84,11 @@ public static class Checkpoint
     /// Whether every moment taken so far is on disk. One that the disk refused stays queued until a later write takes
     /// it.
     /// </summary>
-    public static bool IsIdle => _queued is null && _write is not { IsCompleted: false };
+    public static bool IsIdle =>
+        _queued is null && _write is not { IsCompleted: false } && _leftSyncs is not { IsCompleted: false };
+
+    /// <summary>Whether nothing more is written in this run, as a file that the game needs could not be read.</summary>
+    public static bool IsStopped => _stopped is not null;
 
     /// <summary>
     /// Why progress is not being kept, in words for the player: saving has stopped in this run, or the disk has refused
@@ -91,7 +98,8 @@ public static class Checkpoint
 
     /// <summary>Opens the data folder: finishes a moment that a kill cut off, then reads the preferences.</summary>
     /// <exception cref="DataFolderException">
-    /// The disk refused to read the journal or the preferences, which stay as they are.
+    /// The disk refused to read the journal or the preferences, or to say which files are there, and they stay as they
+    /// are.
     /// </exception>
     public static void Open(string folder)
     {
@@ -99,26 +107,29 @@ public static class Checkpoint
         _journal = new Journal(_folder);
         try
         {
-            FinishLeft(isOnFrame: false);
+            try
+            {
+                FinishLeft();
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error) && error is not UnreadException)
+            {
+                // Until it is finished, the game reads the moment's files from beside themselves, and saves nothing
+                // new.
+                Log.Warning("A save that was cut off could not be finished yet, and is tried again before each next "
+                    + $"one: {error.Message}");
+            }
+
+            PreferenceStore.Open(folder);
         }
         catch (OperationCanceledException) when (_isAbandoned)
         {
             // Killed while it finished the moment, which the next launch finishes instead.
-            return;
         }
-        catch (Journal.UnreadException error)
+        catch (UnreadException error)
         {
             throw new DataFolderException(
                 $"The data folder {_folder} cannot be read, and its saves were left as they are: {error.Message}");
         }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            // Until it is finished, the game reads the moment's files from beside themselves, and saves nothing new.
-            Log.Warning($"A save that was cut off could not be finished yet, and is tried again before each next one: "
-                + error.Message);
-        }
-
-        PreferenceStore.Open(folder);
     }
 
     /// <summary>
@@ -138,7 +149,19 @@ public static class Checkpoint
         }
 
         Settle();
-        if (BytesOf(content) is not { } bytes)
+        byte[]? bytes;
+        try
+        {
+            bytes = BytesOf(content);
+        }
+        catch (Exception error)
+        {
+            // Nothing of it was taken, so the disk keeps what it had, as for a part of a capture that throws.
+            Log.Error($"{Path.GetFileName(path)} could not be saved, and stays as it was: {error.Message}", error);
+            return;
+        }
+
+        if (bytes is null)
             return;
 
         // Taken now, as what the content reads may change before the disk takes it.
@@ -159,16 +182,36 @@ public static class Checkpoint
     }
 
     /// <summary>
-    /// The file that holds what was last saved to the path: the path itself, or the file beside it while a moment that
-    /// was cut off or refused waits to put it in place.
+    /// What was last saved to the path, as the disk has it: the file itself, or the file beside it while a moment that
+    /// was cut off or refused waits to put it in place. It is read as one step with the writer's renames, so a file is
+    /// never missed on its way into place.
     /// </summary>
-    public static string LatestOf(string path) => _journal.LatestOf(path);
+    /// <exception cref="FileNotFoundException">Nothing was saved to the path.</exception>
+    /// <exception cref="UnreadException">The disk refused: the file is not missing, and nothing may be decided on it.</exception>
+    public static byte[] ReadLatest(string path) => _journal.ReadLatest(path);
 
-    /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
-    public static byte[]? Unwritten(string path) =>
-        (_queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path)) is { } content
-            ? BytesOf(content)
-            : null;
+    /// <summary>Whether the disk holds something saved to the path, beside it or in its place.</summary>
+    /// <exception cref="UnreadException">The disk would not say.</exception>
+    public static bool HasLatest(string path) => _journal.HasLatest(path);
+
+    /// <summary>
+    /// What a moment that is not on disk yet holds for the file, if it holds it. One whose file cannot be written
+    /// leaves the disk as it is, and so has none.
+    /// </summary>
+    public static byte[]? Unwritten(string path)
+    {
+        if ((_queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path)) is not { } content)
+            return null;
+
+        try
+        {
+            return BytesOf(content);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Forgets the file, which is about to go, in every moment still to be written.</summary>
     public static void Forget(string path)
@@ -178,7 +221,28 @@ public static class Checkpoint
         _staged.Remove(path);
         _part.Remove(path);
         _queued?.Files.Remove(path);
-        _journal.Forget(path);
+        if (!IsStopped)
+            _journal.Forget(path);
+    }
+
+    /// <summary>Removes the file, and forgets it in every moment still to be written.</summary>
+    public static void Delete(string path)
+    {
+        Forget(path);
+        if (!IsStopped && SafeFile.IsFile(path))
+            File.Delete(path);
+    }
+
+    /// <summary>
+    /// Sets aside what was read for the file and found damaged, which while a journal waits is what lies beside it,
+    /// and forgets the file. Once saving has stopped the disk is left as it is.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk would not say what is there, and nothing was moved.</exception>
+    public static void SetAside(string path, string reason)
+    {
+        Forget(path);
+        if (!IsStopped)
+            _journal.SetAside(path, reason);
     }
 
     /// <summary>
@@ -224,6 +288,9 @@ public static class Checkpoint
         if (_stopped is not null)
             return;
 
+        // What the writer thread has begun was taken before, and is let finish; nothing else changes after this.
+        FinishWrite();
+        _leftSyncs?.Wait();
         _stopped = reason;
         Log.Error($"Nothing more is saved until the game is launched again, so that what is saved stays whole: {reason}");
     }
@@ -273,7 +340,22 @@ public static class Checkpoint
             Take();
 
         Settle();
-        return _queued is null && !PreferenceStore.IsChanged;
+
+        // Only a sync makes a moment outlast a power cut, and the process may end as soon as this returns.
+        AwaitLeftSyncs();
+        if (_queued is null && !IsStopped)
+        {
+            try
+            {
+                SyncWhatWasLeft();
+            }
+            catch (Exception error) when (SafeFile.IsDiskFailure(error))
+            {
+                return false;
+            }
+        }
+
+        return _queued is null && !PreferenceStore.IsChanged && IsSynced;
     }
 
     /// <summary>Writes what is waiting, and waits for it. Nothing new is captured.</summary>
@@ -295,7 +377,8 @@ public static class Checkpoint
     {
         _isAbandoned = true;
         _write?.Wait();
-        (_write, _writing, _queued) = (null, null, null);
+        _leftSyncs?.Wait();
+        (_write, _writing, _queued, _leftSyncs) = (null, null, null, null);
     }
 
     internal static void TakeIfDue(float realSeconds)
@@ -380,8 +463,11 @@ public static class Checkpoint
             if (_stopped is { } reason)
                 throw new IOException(reason);
 
+            // Each step of a moment comes after every sync of the moments before it, wherever those were made.
+            if (isOnFrame)
+                AwaitLeftSyncs();
             SyncWhatWasLeft();
-            FinishLeft(isOnFrame);
+            FinishLeft();
             if (moment.Preferences is { } preferences)
                 WriteBeside(PreferenceStore.FilePath, stream =>
                 {
@@ -462,13 +548,16 @@ public static class Checkpoint
         }
     }
 
-    /// <summary>Finishes a moment that was cut off or refused, before anything newer is written.</summary>
-    private static void FinishLeft(bool isOnFrame)
+    /// <summary>
+    /// Finishes a moment that was cut off or refused, before anything newer is written. Its last sync is made at once,
+    /// as what follows (the files of a later moment, or play) must not be the journal's should a power cut bring it back.
+    /// </summary>
+    private static void FinishLeft()
     {
         if (!_journal.FinishLeft(out int finished))
             return;
 
-        SyncOrLeave([_folder], isOnFrame);
+        Sync(_folder);
         if (finished > 0)
             Log.Info($"A save that was cut off has been finished: {finished} of its files were put in place.");
     }
@@ -490,7 +579,7 @@ public static class Checkpoint
             return;
         }
 
-        _writes.Add(new Task<Exception?>(() =>
+        _leftSyncs = new Task<Exception?>(() =>
         {
             try
             {
@@ -507,7 +596,23 @@ public static class Checkpoint
             }
 
             return null;
-        }));
+        });
+        _writes.Add(_leftSyncs);
+    }
+
+    private static void AwaitLeftSyncs()
+    {
+        _leftSyncs?.Wait();
+        _leftSyncs = null;
+    }
+
+    private static bool IsSynced
+    {
+        get
+        {
+            lock (_unsynced)
+                return _unsynced.Count == 0;
+        }
     }
 
     // What the writer thread could not sync is part of no kept moment until it is. A folder that has gone since, or
@@ -520,7 +625,8 @@ public static class Checkpoint
 
         foreach (string folder in folders)
         {
-            if (Directory.Exists(folder) && !Path.GetRelativePath(_folder, folder).StartsWith(".."))
+            if (!Path.GetRelativePath(_folder, folder).StartsWith("..")
+                && SafeFile.WhatIsAt(folder) == SafeFile.Found.Folder)
                 Sync(folder);
 
             lock (_unsynced)

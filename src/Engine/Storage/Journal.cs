@@ -24,27 +24,32 @@ internal sealed class Journal(string folder)
 
     // The game writes a short line for each save file. One far larger is no journal of the game's, and is not read.
     private const int LargestLength = 64 << 10;
-    private const int LongestLineTold = 120, LinesTold = 3;
+    private const int LongestLineTold = 120, LinesTold = 3, LongestName = 255;
 
     private readonly string _path = Path.Combine(folder, Name);
 
-    // The files named by the journal that still wait beside themselves. The writer thread changes them while the
-    // main thread reads the files.
+    // The files named by the journal that still wait beside themselves. The writer thread puts them in place while
+    // the main thread reads them, so a file leaves this list in the same step as it is renamed.
     private readonly HashSet<string> _waiting = [];
-    private bool _isToldOfStrayLines;
 
-    /// <summary>Whether a journal names files of which some may not be in place yet.</summary>
-    public bool IsLeft => File.Exists(_path);
+    /// <summary>Whether a journal may be on disk, naming files of which some may not be in place yet.</summary>
+    public bool IsLeft { get; private set; }
 
-    /// <summary>Where the file's newest content is: beside it while the journal waits to put it in place.</summary>
-    public string LatestOf(string path)
+    /// <summary>The file's newest content: what waits beside it, while the journal waits to put it in place.</summary>
+    /// <exception cref="FileNotFoundException">Nothing was saved to the path.</exception>
+    /// <exception cref="UnreadException">The disk refused.</exception>
+    public byte[] ReadLatest(string path)
     {
         lock (_waiting)
-        {
-            return _waiting.Contains(path) && File.Exists(path + SafeFile.PartialSuffix)
-                ? path + SafeFile.PartialSuffix
-                : path;
-        }
+            return SafeFile.Read(LatestOf(path));
+    }
+
+    /// <inheritdoc cref="ReadLatest"/>
+    /// <returns>Whether something was saved to the path.</returns>
+    public bool HasLatest(string path)
+    {
+        lock (_waiting)
+            return SafeFile.IsFile(LatestOf(path));
     }
 
     /// <summary>No longer puts the file in place, as it is about to go.</summary>
@@ -57,21 +62,48 @@ internal sealed class Journal(string folder)
         }
     }
 
+    /// <summary>
+    /// Sets aside the file's newest content, which was read and found damaged. While it waits beside the file, the
+    /// older file goes first: the moment that the journal names holds no sound content for it, and a kill between the
+    /// two steps puts the damaged content in place again, to be found damaged again.
+    /// </summary>
+    public void SetAside(string path, string reason)
+    {
+        lock (_waiting)
+        {
+            string partial = path + SafeFile.PartialSuffix;
+            if (!_waiting.Contains(path) || !SafeFile.IsFile(partial))
+            {
+                SafeFile.SetAside(path, reason);
+                return;
+            }
+
+            if (SafeFile.IsFile(path))
+                File.Delete(path);
+            _waiting.Remove(path);
+            SafeFile.SetAside(path, partial, reason);
+        }
+    }
+
     /// <summary>Finishes what a moment that was cut off or refused left beside its files.</summary>
     /// <param name="finished">How many files it put in place.</param>
     /// <returns>Whether there was a journal, which is now gone.</returns>
+    /// <exception cref="UnreadException">
+    /// The disk would not read the journal, or say which of its files wait; nothing was changed.
+    /// </exception>
     /// <exception cref="IOException">A file could not be put in place; the journal stays for the next try.</exception>
     public bool FinishLeft(out int finished)
     {
         finished = 0;
-        if (Read() is not { } files)
+        if (Read() is not var (files, stray))
             return false;
 
-        Wait(files.Where(file => File.Exists(file + SafeFile.PartialSuffix)));
+        IsLeft = true;
+        Wait(files.Where(file => SafeFile.IsFile(file + SafeFile.PartialSuffix)));
         lock (_waiting)
             finished = _waiting.Count;
 
-        Finish(files);
+        Finish(files, stray);
         return true;
     }
 
@@ -87,21 +119,26 @@ internal sealed class Journal(string folder)
 
         Write(files);
         Wait(files);
-        Finish(files);
+        Finish(files, stray: null);
     }
+
+    private string LatestOf(string path) =>
+        _waiting.Contains(path) && SafeFile.IsFile(path + SafeFile.PartialSuffix) ? path + SafeFile.PartialSuffix : path;
 
     private void Write(IReadOnlyCollection<string> files)
     {
         Checkpoint.StopIfAbandoned();
         SafeFile.ClearTheWay(_path, folder);
         string names = string.Join('\n', files.Select(file => Path.GetRelativePath(folder, file)));
+
+        // Counted as left before it is made, as a rename that throws may have made it all the same.
+        IsLeft = true;
         SafeFile.Replace(_path, stream => stream.Write(Encoding.UTF8.GetBytes(names)));
-        _isToldOfStrayLines = false;
         Checkpoint.Done(Checkpoint.MomentStep.JournalWritten, _path);
     }
 
     // The last sync, once the journal has gone, is the caller's, which may leave it to the writer thread.
-    private void Finish(IReadOnlyCollection<string> files)
+    private void Finish(IReadOnlyCollection<string> files, string? stray)
     {
         string[] folders = FoldersOf(files);
         foreach (string named in folders.Append(folder).Distinct())
@@ -109,14 +146,19 @@ internal sealed class Journal(string folder)
 
         foreach (string file in files)
         {
-            if (!File.Exists(file + SafeFile.PartialSuffix))
-                continue;
+            lock (_waiting)
+            {
+                if (!_waiting.Contains(file))
+                    continue;
+            }
 
             Checkpoint.StopIfAbandoned();
             SafeFile.ClearTheWay(file, folder);
-            SafeFile.Finish(file);
             lock (_waiting)
+            {
+                SafeFile.Finish(file);
                 _waiting.Remove(file);
+            }
 
             Checkpoint.Done(Checkpoint.MomentStep.PutInPlace, file);
         }
@@ -125,9 +167,15 @@ internal sealed class Journal(string folder)
             Checkpoint.Sync(named);
 
         Checkpoint.StopIfAbandoned();
-        File.Delete(_path);
+
+        // What names no file is no journal of the game's, and like any such file it is kept for whoever wrote it.
+        if (stray is null)
+            File.Delete(_path);
+        else
+            SafeFile.SetAside(_path, stray);
+
+        IsLeft = false;
         Wait([]);
-        _isToldOfStrayLines = false;
         Checkpoint.Done(Checkpoint.MomentStep.JournalRemoved, _path);
     }
 
@@ -143,33 +191,40 @@ internal sealed class Journal(string folder)
         }
     }
 
-    /// <summary>The files that a journal on disk names, checked; none when there is no journal to finish.</summary>
-    private List<string>? Read()
+    /// <summary>
+    /// The files that a journal on disk names, checked, and why it is not wholly the game's own, if it is not; none
+    /// when there is no journal to finish.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk would not read the journal, or say whether it is there.</exception>
+    private (List<string> Files, string? Stray)? Read()
     {
-        if (Directory.Exists(_path))
-            SafeFile.SetAside(_path, "it is a folder, not a file");
-        if (!File.Exists(_path))
-            return null;
+        switch (SafeFile.WhatIsAt(_path))
+        {
+            case SafeFile.Found.Nothing:
+                return null;
+            case SafeFile.Found.Folder:
+                SafeFile.SetAside(_path, "it is a folder, not a file");
+                return null;
+        }
 
-        long length = new FileInfo(_path).Length;
+        long length;
+        try
+        {
+            length = new FileInfo(_path).Length;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            throw new UnreadException(_path, error);
+        }
+
         if (length > LargestLength)
         {
             SafeFile.SetAside(_path, $"it holds {length} bytes, far more than any journal of the game");
             return null;
         }
 
-        byte[] journal;
-        try
-        {
-            journal = SafeFile.Read(_path);
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error) && error is not FileNotFoundException)
-        {
-            throw new UnreadException(error);
-        }
-
         List<string> files = [], stray = [];
-        foreach (string named in Encoding.UTF8.GetString(journal).Split('\n'))
+        foreach (string named in Encoding.UTF8.GetString(SafeFile.Read(_path)).Split('\n'))
         {
             // Written by the game with plain line ends; one copied through another system may have gained a return.
             string line = named.TrimEnd('\r');
@@ -179,15 +234,12 @@ internal sealed class Journal(string folder)
                 stray.Add(line);
         }
 
-        if (stray.Count > 0 && !_isToldOfStrayLines)
-        {
-            _isToldOfStrayLines = true;
-            string told = string.Join(", ", stray.Take(LinesTold).Select(line => $"\"{Printable(line)}\""));
-            string more = stray.Count > LinesTold ? $" and {stray.Count - LinesTold} more lines" : "";
-            Log.Warning($"{Name} names {told}{more}, which is no file of the data folder; it was left alone.");
-        }
+        if (stray.Count == 0)
+            return (files, null);
 
-        return files;
+        string told = string.Join(", ", stray.Take(LinesTold).Select(line => $"\"{Printable(line)}\""));
+        string more = stray.Count > LinesTold ? $" and {stray.Count - LinesTold} more lines" : "";
+        return (files, $"it names {told}{more}, which is no file of the data folder");
     }
 
     /// <summary>The file that a line of the journal names: relative to the data folder, or of old in full.</summary>
@@ -200,7 +252,7 @@ internal sealed class Journal(string folder)
             bool isOutside = inFolder == ".." || inFolder.StartsWith(".." + Path.DirectorySeparatorChar)
                 || Path.IsPathRooted(inFolder);
             return line.Length == 0 || isOutside || inFolder == "." || Path.EndsInDirectorySeparator(line)
-                || line.Any(char.IsControl)
+                || line.Any(char.IsControl) || inFolder.Split(Path.DirectorySeparatorChar).Any(IsTooLong)
                 ? null
                 : path;
         }
@@ -209,6 +261,9 @@ internal sealed class Journal(string folder)
             return null;
         }
     }
+
+    // No disk has a name this long, so a line that holds one names no file.
+    private static bool IsTooLong(string name) => Encoding.UTF8.GetByteCount(name) > LongestName;
 
     // A line that is no path may be any bytes at all, which the log is not the place for.
     private static string Printable(string line)
@@ -219,10 +274,4 @@ internal sealed class Journal(string folder)
 
         return line.Length > LongestLineTold ? text.Append('…').ToString() : text.ToString();
     }
-
-    /// <summary>
-    /// The disk refused to read the journal, so which of its files are of the later moment is not known, and a game
-    /// that read them would show a mix of two.
-    /// </summary>
-    internal sealed class UnreadException(Exception error) : IOException(error.Message, error);
 }

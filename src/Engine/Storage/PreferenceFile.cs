@@ -13,11 +13,14 @@ internal sealed record PreferenceFile(
     [JsonIgnore]
     public int Count => Integers.Count + Floats.Count + Texts.Count;
 
-    /// <summary>Reads the file. A missing one is empty; a damaged one is set aside and gives what it can.</summary>
-    /// <exception cref="DataFolderException">The disk refused to read it, even when asked again.</exception>
+    /// <summary>
+    /// Reads the file, or what waits beside it to take its place. A missing one is empty; a damaged one is set aside
+    /// and gives what it can.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk refused to read it, even when asked again, or to say what is there.</exception>
     public static PreferenceFile Read(string path, out bool wasDamaged)
     {
-        wasDamaged = Directory.Exists(path);
+        wasDamaged = SafeFile.WhatIsAt(path) == SafeFile.Found.Folder;
         if (wasDamaged)
         {
             SafeFile.SetAside(path, "it is a folder, not a file");
@@ -27,18 +30,11 @@ internal sealed record PreferenceFile(
         byte[] json;
         try
         {
-            json = SafeFile.Read(path);
+            json = Checkpoint.ReadLatest(path);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (FileNotFoundException)
         {
             return Empty();
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            // What the disk refused to hand over may be whole, and is only the game's to replace once it has been read.
-            string folder = Path.GetDirectoryName(path)!;
-            throw new DataFolderException(
-                $"The data folder {folder} cannot be read, and its saves were left as they are: {error.Message}");
         }
 
         try
@@ -48,7 +44,7 @@ internal sealed record PreferenceFile(
         catch (JsonException error)
         {
             wasDamaged = true;
-            SafeFile.SetAside(path, error.Message);
+            Checkpoint.SetAside(path, error.Message);
             return Salvage(json);
         }
     }

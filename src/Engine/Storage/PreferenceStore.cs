@@ -46,7 +46,7 @@ public static class PreferenceStore
     internal static void Open(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        _values = PreferenceFile.Read(Checkpoint.LatestOf(_path), out _isChanged);
+        _values = PreferenceFile.Read(_path, out _isChanged);
         Flush();
     }
 

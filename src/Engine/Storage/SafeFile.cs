@@ -14,10 +14,19 @@ public static class SafeFile
     private const int NotSupported = 22;
 
     /// <summary>The calls on the disk that a test may have refuse, as a failing disk would.</summary>
-    internal enum DiskCall { Write, Read, Rename, SyncFolder }
+    internal enum DiskCall { Write, Read, Look, Rename, SyncFolder }
+
+    /// <summary>What stands at a path.</summary>
+    public enum Found { Nothing, File, Folder }
 
     /// <summary>Answers true to have the call on the path fail with an I/O error. For tests.</summary>
     internal static Func<DiskCall, string, bool>? Refuses { get; set; }
+
+    /// <summary>
+    /// Hears each path whose data (a file) or names (a folder) the disk has just been made to keep: all that a power
+    /// cut is sure to leave. It is told where the sync is made, and nowhere else. For tests.
+    /// </summary>
+    internal static Action<string>? Synced { get; set; }
 
     /// <summary>Writes beside the file, flushes, then renames. When it throws, the old file is untouched.</summary>
     public static void Replace(string path, Action<Stream> write)
@@ -33,14 +42,20 @@ public static class SafeFile
         RefuseIfAsked(DiskCall.Write, partial);
         try
         {
-            using var stream = File.Create(partial);
+            using var stream = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.Read);
             write(stream);
-            stream.Flush(flushToDisk: true);
+            SyncData(stream);
         }
         catch
         {
-            if (File.Exists(partial))
+            // Gone already, or else the next write of this file starts it afresh.
+            try
+            {
                 File.Delete(partial);
+            }
+            catch (Exception error) when (IsDiskFailure(error))
+            {
+            }
 
             throw;
         }
@@ -54,27 +69,67 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Reads the whole file. A disk that refuses is asked once more, and then the error is the caller's: it says
-    /// nothing of what the file holds, so the file is no more damaged than it was.
+    /// Reads the whole file. A disk that refuses is asked once more, and then the refusal is the caller's: it says
+    /// nothing of what the file holds, so the file is no more damaged than it was, nor missing.
     /// </summary>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="UnreadException">The disk refused to read it, twice.</exception>
     public static byte[] Read(string path)
     {
         try
         {
             return ReadOnce(path);
         }
-        catch (Exception error) when (IsDiskFailure(error) && error is not (FileNotFoundException or
-            DirectoryNotFoundException))
+        catch (Exception error) when (IsDiskFailure(error) && !IsNotFound(error))
         {
-            return ReadOnce(path);
+            try
+            {
+                return ReadOnce(path);
+            }
+            catch (Exception again) when (IsDiskFailure(again) && !IsNotFound(again))
+            {
+                throw new UnreadException(path, again);
+            }
         }
 
         static byte[] ReadOnce(string path)
         {
             RefuseIfAsked(DiskCall.Read, path);
-            return File.ReadAllBytes(path);
+            try
+            {
+                return File.ReadAllBytes(path);
+            }
+            catch (DirectoryNotFoundException missing)
+            {
+                throw new FileNotFoundException(missing.Message, path, missing);
+            }
         }
     }
+
+    /// <summary>
+    /// What stands at the path. Only "not found" is nothing: a disk that cannot say (forbidden to search, failing) is
+    /// a refusal, as a game that took it for nothing would act on what it does not know.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk would not say.</exception>
+    public static Found WhatIsAt(string path)
+    {
+        try
+        {
+            RefuseIfAsked(DiskCall.Look, path);
+            return (File.GetAttributes(path) & FileAttributes.Directory) != 0 ? Found.Folder : Found.File;
+        }
+        catch (Exception error) when (IsNotFound(error) || error is PathTooLongException)
+        {
+            // A name that is too long for the disk names nothing on it.
+            return Found.Nothing;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            throw new UnreadException(path, error);
+        }
+    }
+
+    public static bool IsFile(string path) => WhatIsAt(path) == Found.File;
 
     /// <summary>
     /// Sets aside whatever stands where the file must be written: a file in the place of one of its folders below the
@@ -93,13 +148,13 @@ public static class SafeFile
         // From the top down, as a file high up hides everything below it.
         foreach (string folder in Enumerable.Reverse(folders))
         {
-            if (File.Exists(folder))
+            if (WhatIsAt(folder) == Found.File)
                 isCleared |= TrySetAside(folder, "it is a file where a folder must be");
         }
 
         foreach (string place in (string[])[path, path + PartialSuffix])
         {
-            if (Directory.Exists(place))
+            if (WhatIsAt(place) == Found.Folder)
                 isCleared |= TrySetAside(place, "it is a folder, not a file");
         }
 
@@ -109,16 +164,23 @@ public static class SafeFile
     /// <summary>
     /// Moves an unreadable file, or a folder in its place, to a free <c>*.corrupt</c> name and says so in the log.
     /// </summary>
-    public static void SetAside(string path, string reason)
+    /// <exception cref="UnreadException">The disk would not say what stands there, so nothing was moved.</exception>
+    public static void SetAside(string path, string reason) => SetAside(path, path, reason);
+
+    /// <summary>
+    /// Moves what was read for the file, which may be what was written beside it, to a free <c>*.corrupt</c> name of
+    /// the file, and says so in the log.
+    /// </summary>
+    public static void SetAside(string path, string read, string reason)
     {
         string kept = path + CorruptSuffix;
-        for (int copy = 2; Path.Exists(kept); copy++)
+        for (int copy = 2; WhatIsAt(kept) != Found.Nothing; copy++)
             kept = $"{path}.{copy}{CorruptSuffix}";
 
-        if (Directory.Exists(path))
-            Directory.Move(path, kept);
+        if (WhatIsAt(read) == Found.Folder)
+            Directory.Move(read, kept);
         else
-            File.Move(path, kept);
+            File.Move(read, kept);
         Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
     }
 
@@ -153,10 +215,21 @@ public static class SafeFile
         _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Posix.close(handle);
         if (synced < 0 && error != NotSupported)
             throw new IOException($"The folder {folder} could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
+
+        Synced?.Invoke(Path.TrimEndingDirectorySeparator(folder));
+    }
+
+    /// <summary>Has the disk keep what was written to the file: the one place where a file's data is synced.</summary>
+    private static void SyncData(FileStream stream)
+    {
+        stream.Flush(flushToDisk: true);
+        Synced?.Invoke(stream.Name);
     }
 
     /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool IsNotFound(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
 
     private static bool IsBelow(string folder, string root) =>
         Path.GetRelativePath(root, folder) is var inRoot && inRoot != "." && !inRoot.StartsWith("..")
@@ -170,7 +243,7 @@ public static class SafeFile
             SetAside(path, reason);
             return true;
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (IsNotFound(error))
         {
             return false;
         }

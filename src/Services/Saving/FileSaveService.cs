@@ -6,8 +6,9 @@ using Quorvel.Foundation.Serialization;
 namespace Quorvel.Services.Saving;
 
 /// <summary>
-/// Saves each value as a file of its own. A file is only ever replaced by a complete one, and one that cannot be read
-/// is set aside and counts as missing.
+/// Saves each value as a file of its own. A file is only ever replaced by a complete one, and one that does not hold
+/// what the game saves is set aside and counts as missing. One that the disk will not read is neither: the reader is
+/// told by an <see cref="UnreadException"/>, and nothing more is saved in this run.
 /// </summary>
 public sealed class FileSaveService : IRawSaveService
 {
@@ -38,7 +39,7 @@ public sealed class FileSaveService : IRawSaveService
     {
         string file = GetFullPath(path);
         var serializer = Serializer;
-        Checkpoint.Save(file, stream => serializer.TrySerialize(value, stream, Encoding.Default));
+        Checkpoint.Save(file, stream => Write(serializer, value, stream, file));
     }
 
     /// <summary>Saves the value that is made as the file is written, which in a capture is off the frame.</summary>
@@ -49,17 +50,18 @@ public sealed class FileSaveService : IRawSaveService
     {
         string file = GetFullPath(path);
         var serializer = Serializer;
-        Checkpoint.Save(file, stream => serializer.TrySerialize(make(), stream, Encoding.Default));
+        Checkpoint.Save(file, stream => Write(serializer, make(), stream, file));
     }
 
     public void SaveRaw(string path, object? value) => Save(path, value);
 
+    /// <exception cref="UnreadException">The disk refused to read the file, which is left as it is.</exception>
     public T Load<T>(string path, T defaultValue)
     {
         string file = GetFullPath(path);
-        if (Directory.Exists(file))
+        if (Refusable(() => SafeFile.WhatIsAt(file)) == SafeFile.Found.Folder)
             SetAside(path, "it is a folder, not a file");
-        if (!HasKey(file) || Read(file) is not { } bytes)
+        if (Read(file) is not { } bytes)
             return defaultValue;
         if (TryRead(bytes, out T? value))
             return value ?? defaultValue;
@@ -69,29 +71,29 @@ public sealed class FileSaveService : IRawSaveService
     }
 
     // Not every format can be read without a type, so a failure here does not show that the file is damaged.
+    /// <exception cref="UnreadException">The disk refused to read the file, which is left as it is.</exception>
     public object? LoadRaw(string path) => Read(Resolve(path)) is { } bytes && TryRead(bytes, out object? value)
         ? value
         : null;
 
+    /// <exception cref="UnreadException">The disk would not say, which is no answer either way.</exception>
     public bool HasKey(string path)
     {
         string file = Resolve(path);
-        return Checkpoint.Unwritten(file) is not null || File.Exists(Checkpoint.LatestOf(file));
+        return Checkpoint.Unwritten(file) is not null || Refusable(() => Checkpoint.HasLatest(file));
     }
 
     public void DeleteKey(string path)
     {
         string file = Resolve(path);
-        Checkpoint.Forget(file);
-        if (File.Exists(file))
-            File.Delete(file);
+        Refusable(() => Checkpoint.Delete(file));
     }
 
+    /// <exception cref="UnreadException">The disk would not say what is there, and nothing was moved.</exception>
     public void SetAside(string path, string reason)
     {
         string file = Resolve(path);
-        Checkpoint.Forget(file);
-        SafeFile.SetAside(file, reason);
+        Refusable(() => Checkpoint.SetAside(file, reason));
     }
 
     public void DeleteAll()
@@ -107,30 +109,55 @@ public sealed class FileSaveService : IRawSaveService
     private string[] Files()
     {
         Checkpoint.Settle();
-        return Directory.Exists(GetDirectoryPath()) ? Directory.GetFiles(GetDirectoryPath()) : [];
+        string folder = GetDirectoryPath();
+        return Refusable(() => SafeFile.WhatIsAt(folder)) == SafeFile.Found.Folder
+            ? Directory.GetFiles(folder)
+            : [];
     }
 
-    /// <summary>
-    /// The file's bytes, or none when it is missing or the disk refuses. A refusal says nothing of what the file holds,
-    /// so it is not taken for damage; instead nothing more is saved in this run, which would write over the file with
-    /// less than it holds.
-    /// </summary>
+    /// <summary>The file's bytes, or none when it is missing.</summary>
+    /// <exception cref="UnreadException">The disk refused.</exception>
     private static byte[]? Read(string file)
     {
         try
         {
-            return Checkpoint.Unwritten(file) ?? SafeFile.Read(Checkpoint.LatestOf(file));
+            return Checkpoint.Unwritten(file) ?? Refusable(() => Checkpoint.ReadLatest(file));
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (FileNotFoundException)
         {
-            return null;
-        }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error))
-        {
-            Checkpoint.StopSaving($"{Path.GetFileName(file)} could not be read: {error.Message}");
             return null;
         }
     }
+
+    /// <summary>
+    /// Does what the disk may refuse. A refusal says nothing of what the file holds, so it is not taken for damage
+    /// nor for a missing file; instead nothing more is saved in this run, which would write over the file with less
+    /// than it holds, and the caller is told.
+    /// </summary>
+    private static T Refusable<T>(Func<T> call)
+    {
+        try
+        {
+            return call();
+        }
+        catch (UnreadException refusal)
+        {
+            Checkpoint.StopSaving(refusal.Message);
+            throw;
+        }
+    }
+
+    private static void Refusable(Action call) => Refusable(() =>
+    {
+        call();
+        return true;
+    });
+
+    /// <summary>Writes the value, or throws: a file that cannot be written fails its moment, and is no empty file.</summary>
+    private static bool Write<T>(ISerializer serializer, T value, Stream stream, string file) =>
+        serializer.TrySerialize(value, stream, Encoding.Default)
+            ? true
+            : throw new InvalidDataException($"{Path.GetFileName(file)} could not be written, as its value would not serialize.");
 
     private bool TryRead<T>(byte[] bytes, out T? value)
     {

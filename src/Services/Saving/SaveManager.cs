@@ -3,7 +3,11 @@ using Quorvel.Engine.Storage;
 
 namespace Quorvel.Services.Saving;
 
-/// <summary>The door to everything the game saves, and the list of objects that are captured together.</summary>
+/// <summary>
+/// The door to everything the game saves, and the list of objects that are captured together. A save that the disk
+/// will not read loads as its default, and the game plays on from there, saving nothing more in this run (the
+/// service has stopped saving, which the player is told of), so that the file stays as it is for the next launch.
+/// </summary>
 public static class SaveManager
 {
     private static readonly List<ISaveable> _saveables = [];
@@ -18,11 +22,12 @@ public static class SaveManager
 
     public static void Save<T>(string key, Func<T> value) => InternalService.Save(key, value());
 
-    public static T Load<T>(string key, T defaultValue) => InternalService.Load(key, defaultValue);
+    public static T Load<T>(string key, T defaultValue) => Unless(() => InternalService.Load(key, defaultValue),
+        defaultValue);
 
     /// <inheritdoc cref="SaveServiceExtensions.Load"/>
     public static T Load<T>(string key, T defaultValue, Predicate<T> isSound) =>
-        InternalService.Load(key, defaultValue, isSound);
+        Unless(() => InternalService.Load(key, defaultValue, isSound), defaultValue);
 
     /// <summary>A count that only goes up. One below zero, or too high to count on from, is set aside.</summary>
     public static int LoadCount(string key, int defaultValue = 0) => Load(key, defaultValue, IsCount);
@@ -31,32 +36,34 @@ public static class SaveManager
     public static bool IsCount(int number) => number is >= 0 and < int.MaxValue / 2;
 
     /// <summary>A number from zero to the most. Any other is set aside and replaced by the nearest.</summary>
-    public static int LoadUpTo(string key, int most, int defaultValue = 0)
+    public static int LoadUpTo(string key, int most, int defaultValue = 0) => Unless(() =>
     {
-        int saved = Load(key, defaultValue);
+        int saved = InternalService.Load(key, defaultValue);
         int nearest = Math.Clamp(saved, 0, Math.Max(0, most));
-        if (nearest != saved && HasKey(key))
-            Mend(key, nearest, $"it is not between 0 and {most}");
+        if (nearest != saved && InternalService.HasKey(key))
+            InternalService.Mend(key, nearest, $"it is not between 0 and {most}");
 
         return nearest;
-    }
+    }, Math.Clamp(defaultValue, 0, Math.Max(0, most)));
 
     /// <inheritdoc cref="SaveServiceExtensions.Mend"/>
-    public static void Mend<T>(string key, T mended, string reason) => InternalService.Mend(key, mended, reason);
+    public static void Mend<T>(string key, T mended, string reason) =>
+        Unless(() => InternalService.Mend(key, mended, reason));
 
-    public static bool HasKey(string key) => InternalService.HasKey(key);
+    /// <summary>Whether there is a saved value; none that the disk would not tell of.</summary>
+    public static bool HasKey(string key) => Unless(() => InternalService.HasKey(key), false);
 
-    public static void DeleteKey(string key) => InternalService.DeleteKey(key);
+    public static void DeleteKey(string key) => Unless(() => InternalService.DeleteKey(key));
 
-    public static void DeleteAll() => InternalService.DeleteAll();
+    public static void DeleteAll() => Unless(InternalService.DeleteAll);
 
     /// <summary>The saved value as text; empty when there is none.</summary>
     public static string LoadRaw(string key) =>
-        Convert.ToString(InternalService.LoadRaw(key), CultureInfo.InvariantCulture) ?? "";
+        Convert.ToString(Unless(() => InternalService.LoadRaw(key), null), CultureInfo.InvariantCulture) ?? "";
 
     public static void SaveRaw(string key, object? value) => InternalService.SaveRaw(key, value);
 
-    public static IEnumerable<string> GetAllKeys() => InternalService.GetAllKeys();
+    public static IEnumerable<string> GetAllKeys() => Unless(() => InternalService.GetAllKeys().ToList(), []);
 
     /// <summary>Whether captures wait, because the world is between two moments that a restart may go back to.</summary>
     public static bool IsCaptureHeld { get; private set; }
@@ -123,6 +130,25 @@ public static class SaveManager
                     error, saveable as EngineObject);
         }
     }
+
+    /// <summary>What the saves answer, or the fallback when the disk refused, which the service has already told of.</summary>
+    private static T Unless<T>(Func<T> call, T refused)
+    {
+        try
+        {
+            return call();
+        }
+        catch (UnreadException)
+        {
+            return refused;
+        }
+    }
+
+    private static void Unless(Action call) => Unless(() =>
+    {
+        call();
+        return true;
+    }, false);
 
     private static string NameOf(ISaveable saveable) => saveable is SceneComponent component
         ? $"{component.Object.Name}'s {saveable.GetType().Name}"

@@ -43,9 +43,12 @@ public sealed class JournalTests : IDisposable
 
         if (file is not null)
             Assert.Equal(isFinished ? "new" : "old", File.ReadAllText(file));
-        Assert.Equal(!isFinished, Warnings.Any(warning => warning.Message.Contains(Named(line))));
         Assert.Equal(isFinished, _game.Logged.Any(entry => entry.Message.Contains("has been finished")));
         Assert.False(File.Exists(Journal));
+
+        // What is not the game's own is kept for whoever wrote it.
+        Assert.Equal(!isFinished, File.Exists(Journal + SafeFile.CorruptSuffix));
+        Assert.Equal(!isFinished, _game.TakeErrors().Any(error => error.Message.Contains(Named(line))));
     }
 
     [Fact]
@@ -182,22 +185,25 @@ public sealed class JournalTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100 << 10, true)]
-    [InlineData(2 << 10, false)]
-    public void A_journal_of_noise_is_told_of_in_one_printable_line(int length, bool isSetAside)
+    [InlineData(100 << 10, "noise", "holds 102400 bytes")]
+    [InlineData(2 << 10, "noise", "names")]
+    [InlineData(2 << 10, "one long line", "names")]
+    public void A_journal_that_names_no_file_of_the_game_is_set_aside_and_told_of_in_one_printable_line(int length,
+        string kind, string told)
     {
-        var noise = new byte[length];
-        new Random(length).NextBytes(noise);
-        _game.Relaunch(() => File.WriteAllBytes(Journal, noise));
+        var journal = new byte[length];
+        if (kind == "noise")
+            new Random(length).NextBytes(journal);
+        else
+            Array.Fill(journal, (byte)'x');
+        _game.Relaunch(() => File.WriteAllBytes(Journal, journal));
 
-        var told = Assert.Single(_game.Logged, entry => entry.Level >= LogLevel.Warning);
-        Assert.Equal(isSetAside, told.Level == LogLevel.Error);
-        string expected = isSetAside ? "saving.journal is damaged and was kept as" : "saving.journal names";
-        Assert.Contains(expected, told.Message);
-        Assert.True(told.Message.Length < 1000 && !told.Message.Any(char.IsControl), told.Message);
-        Assert.Equal(isSetAside, File.Exists(Journal + SafeFile.CorruptSuffix));
+        var error = Assert.Single(_game.TakeErrors());
+        Assert.StartsWith("saving.journal is damaged and was kept as saving.journal.corrupt: it " + told, error.Message);
+        Assert.True(error.Message.Length < 1000 && !error.Message.Any(char.IsControl), error.Message);
+        Assert.Equal(journal, File.ReadAllBytes(Journal + SafeFile.CorruptSuffix));
         Assert.False(File.Exists(Journal));
-        _game.TakeErrors();
+        Assert.Empty(Warnings);
     }
 
     [Theory]
@@ -260,7 +266,8 @@ public sealed class JournalTests : IDisposable
 
     private static string Read(TestHost game, string file) => File.ReadAllText(Path.Combine(game.DataDirectory, file));
 
-    private string Latest(string file) => File.ReadAllText(Checkpoint.LatestOf(Path.Combine(Data, file)));
+    private string Latest(string file) =>
+        System.Text.Encoding.UTF8.GetString(Checkpoint.ReadLatest(Path.Combine(Data, file)));
 
     private int CoinsOnDisk => System.Text.Json.JsonDocument.Parse(Read(_game, PreferenceStore.FileName)).RootElement
         .GetProperty("integers").GetProperty("coins").GetInt32();

@@ -152,8 +152,17 @@ public sealed class PowerCutTests : IDisposable
         ? "nothing"
         : string.Join(" and ", lost.Select(folder => $"the unsynced names of {Path.GetRelativePath(Data, folder)}"));
 
-    private string Latest(string file) =>
-        Checkpoint.LatestOf(Path.Combine(Saves, file)) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private string Latest(string file)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Checkpoint.ReadLatest(Path.Combine(Saves, file)));
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
 
     private static Dictionary<string, byte[]> NamesIn(string folder) => Directory.Exists(folder)
         ? Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes)

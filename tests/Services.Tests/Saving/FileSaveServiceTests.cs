@@ -69,7 +69,8 @@ public sealed class FileSaveServiceTests
 
         _saves.Save("Level", endless);
 
-        Assert.Single(game.TakeErrors());
+        // The serializer tells what it met, and saving that the file stays as it was.
+        Assert.Contains("Level.sav could not be saved", game.TakeErrors()[^1].Message);
         Assert.Equal(1, _saves.Load("Level", 0));
     }
 

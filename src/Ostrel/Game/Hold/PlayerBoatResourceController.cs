@@ -1,3 +1,4 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Game.Voxels;
 using Quorvel.Ostrel.UI.Visuals;
 using Quorvel.Services.Saving;
@@ -49,9 +50,18 @@ public sealed class PlayerBoatResourceController : BoatResourceController, ISave
     public void RestoreState(object? state)
     {
         var files = new FileSaveService();
-        var saved = files.Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData), hold => hold.IsSound);
-        if (Preset.MendIndexes(saved.VoxelMaterialIndexes))
-            files.Mend(PLAYER_BOAT_SAVE_FILE, saved, "it names a material that the palette lacks");
+        VoxelSavingData saved;
+        try
+        {
+            saved = files.Load(PLAYER_BOAT_SAVE_FILE, default(VoxelSavingData), hold => hold.IsSound);
+            if (Preset.MendIndexes(saved.VoxelMaterialIndexes))
+                files.Mend(PLAYER_BOAT_SAVE_FILE, saved, "it names a material that the palette lacks");
+        }
+        catch (UnreadException)
+        {
+            // The hold starts empty in this run, which saves nothing more, and the file waits for the next launch.
+            return;
+        }
 
         foreach (var voxel in Preset.CreateSavedVoxels(saved.VoxelMaterialIndexes ?? []))
             this.StoreOrDrown(voxel);

@@ -50,7 +50,14 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
         foreach (var level in All)
             SaveManager.UnRegister(level);
 
-        new FileSaveService().DeleteKey(LEVEL_SAVE_KEY);
+        try
+        {
+            new FileSaveService().DeleteKey(LEVEL_SAVE_KEY);
+        }
+        catch (UnreadException)
+        {
+            // Nothing more is saved in this run, which goes on without it all the same.
+        }
     }
 
     public void SetupAll()
@@ -94,7 +101,16 @@ public sealed class Level : ExtendedSceneComponent<Level>, ISaveable, ILevelHold
     public void RestoreState(object? state)
     {
         var files = new FileSaveService();
-        _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData(), CanHaveBeenSaved);
+        try
+        {
+            _levelSavingData = files.Load(LEVEL_SAVE_KEY, new LevelSavingData(), CanHaveBeenSaved);
+        }
+        catch (UnreadException)
+        {
+            // The level starts afresh in this run, which saves nothing more, and the file waits for the next launch.
+            _levelSavingData = new LevelSavingData();
+        }
+
         if (!IsOwn(_levelSavingData))
         {
             // Another level's progress is replaced by this level's first moment, together with the level index.

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Meta.Tracking;
 using Quorvel.Services.Saving;
 
@@ -178,10 +179,18 @@ public sealed class LevelManager : SceneComponent
     {
         var files = new FileSaveService();
         string file = Path.GetFileName(files.GetFullPath(Level.LEVEL_SAVE_KEY));
-        var saved = files.Load(Level.LEVEL_SAVE_KEY, new LevelSavingData());
-        return files.HasKey(Level.LEVEL_SAVE_KEY) && saved.IsSound && SaveManager.IsCount(saved.LevelIndex)
-            ? (saved.LevelIndex, file)
-            : (null, file);
+        try
+        {
+            var saved = files.Load(Level.LEVEL_SAVE_KEY, new LevelSavingData());
+            return files.HasKey(Level.LEVEL_SAVE_KEY) && saved.IsSound && SaveManager.IsCount(saved.LevelIndex)
+                ? (saved.LevelIndex, file)
+                : (null, file);
+        }
+        catch (UnreadException)
+        {
+            // What the disk would not hand over is no answer; the preferences' place stands.
+            return (null, file);
+        }
     }
 
     private static void Visit(int index)

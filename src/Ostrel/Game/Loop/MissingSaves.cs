@@ -21,12 +21,18 @@ public static class MissingSaves
             saves.GetFullPath(PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE),
         ];
 
-        // Until the first capture there is nothing to miss.
-        if (!saves.GetAllKeys().Any())
-            return;
+        // Until the first capture there is nothing to miss. A disk that will not say is no answer, and the file's reader
+        // reports it; so is a folder in a file's place, which is not missing but damaged.
+        try
+        {
+            if (!saves.GetAllKeys().Any())
+                return;
 
-        // A folder in a file's place is not missing but damaged, which the file's reader reports.
-        foreach (string file in files.Where(file => !Path.Exists(file)))
-            Log.Info($"There is no {Path.GetFileName(file)}; what it would hold starts afresh.");
+            foreach (string file in files.Where(file => SafeFile.WhatIsAt(file) == SafeFile.Found.Nothing))
+                Log.Info($"There is no {Path.GetFileName(file)}; what it would hold starts afresh.");
+        }
+        catch (UnreadException)
+        {
+        }
     }
 }
