@@ -41,7 +41,17 @@ internal sealed class Journal(string folder)
     public byte[] ReadLatest(string path)
     {
         lock (_waiting)
-            return SafeFile.Read(LatestOf(path));
+        {
+            try
+            {
+                return SafeFile.Read(LatestOf(path));
+            }
+            catch (UnreadException refused) when (refused.FilePath != path)
+            {
+                // Told by the save's own name: what lies beside it is the saving's business.
+                throw new UnreadException(path, refused.InnerException!);
+            }
+        }
     }
 
     /// <inheritdoc cref="ReadLatest"/>

@@ -6,7 +6,7 @@ namespace Quorvel.Services.Tests.Saving;
 /// <summary>Saving keeps its order and its word while the disk refuses, or the code that writes a file fails.</summary>
 public sealed class SavingFaultTests : IDisposable
 {
-    private readonly TestHost _game = new();
+    private readonly TestHost _game = new(files: ("Configs/SaveConfig", "!SaveConfig { backend: !FileSaveService {} }"));
     private readonly FileSaveService _saves = new();
 
     private IEnumerable<LogEntry> Warnings => _game.Logged.Where(entry => entry.Level == LogLevel.Warning);
@@ -69,30 +69,108 @@ public sealed class SavingFaultTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
-    [Fact]
-    public void A_save_file_that_the_disk_will_not_read_is_written_over_by_nothing_and_read_at_the_next_launch()
+    public static TheoryData<string> Askers =>
+        ["Load", "Load with a check", "Load raw", "Has key", "the door's Load with a check", "the door's Load up to"];
+
+    [Theory]
+    [MemberData(nameof(Askers))]
+    public void A_save_file_that_the_disk_will_not_read_is_left_as_it_is_whoever_asks_and_read_at_the_next_launch(
+        string asker)
     {
         _saves.Save("hold", 7);
         string file = _saves.GetFullPath("hold");
         byte[] saved = File.ReadAllBytes(file);
-        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Read && path == file;
+        var refused = asker == "Has key" ? SafeFile.DiskCall.Look : SafeFile.DiskCall.Read;
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == refused && path == file;
         _game.Relaunch();
 
-        int held = _saves.Load("hold", 0);
-        SaveManager.Register(new Saveable(() => _saves.Save("hold", held)));
+        // The service tells its caller; the game's door answers with the default, and play goes on from there.
+        if (asker.StartsWith("the door's"))
+            Assert.Equal(asker.EndsWith("up to") ? 5 : 0, asker.EndsWith("up to") ? SaveManager.LoadUpTo("hold", 5, 9)
+                : SaveManager.Load("hold", 0, count => count > 100));
+        else
+            Assert.Contains("hold.sav could not be read", Assert.Throws<UnreadException>(() => Ask(asker)).Message);
+
+        // Nothing that would change the disk is done once saving has stopped.
+        _saves.Mend("hold", 3, "it is mended");
+        _saves.SetAside("hold", "it is set aside");
+        _saves.DeleteKey("hold");
+        SaveManager.Register(new Saveable(() => _saves.Save("hold", 0)));
         PreferenceStore.SetInt("coins", 1);
         _game.Run(Checkpoint.Interval + 1);
 
-        Assert.Equal(0, held);
         Assert.False(PreferenceStore.Flush());
         Assert.Equal(saved, File.ReadAllBytes(file));
+        Assert.Empty(Directory.GetFiles(_game.DataDirectory, "*" + SafeFile.CorruptSuffix, SearchOption.AllDirectories));
         Assert.Contains("hold.sav could not be read", Assert.Single(_game.TakeErrors()).Message);
-        Assert.Empty(Directory.GetFiles(_saves.GetDirectoryPath(), "*" + SafeFile.CorruptSuffix));
+        Assert.Contains("hold.sav could not be read", Checkpoint.Trouble);
 
         _game.AtLaunch = null;
         _game.Relaunch();
         Assert.Equal(7, _saves.Load("hold", 0));
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void A_refused_read_of_what_waits_beside_a_save_leaves_the_moment_to_be_finished_whole()
+    {
+        string hold = _saves.GetFullPath("hold");
+        PreferenceStore.SetInt("coins", 325);
+        SaveManager.Register(new Saveable(() => _saves.Save("hold", PreferenceStore.GetInt("coins") == 325 ? 144 : 75)));
+        SaveManager.InvokeSave();
+        Checkpoint.Settle();
+
+        // The sale is named in a journal that waits, as the hold's rename is refused, and is read from beside it.
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+        _game.Relaunch();
+        PreferenceStore.SetInt("coins", 357);
+        SaveManager.Register(new Saveable(() => _saves.Save("hold", 75)));
+        SaveManager.InvokeSave();
+        Checkpoint.Settle();
+        Assert.Equal(75, _saves.Load("hold", 0));
+        _game.TakeErrors();
+
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) =>
+            call == SafeFile.DiskCall.Rename && path == hold || call == SafeFile.DiskCall.Read && path.EndsWith(".partial");
+        _game.Relaunch();
+        Assert.Equal(0, SaveManager.Load("hold", 0, count => count > 0));
+        Assert.Equal(10, SaveManager.LoadUpTo("hold", 10, 20));
+        Checkpoint.Settle();
+
+        Assert.True(File.Exists(hold + SafeFile.PartialSuffix));
+        Assert.Empty(Directory.GetFiles(_game.DataDirectory, "*" + SafeFile.CorruptSuffix, SearchOption.AllDirectories));
+        _game.TakeErrors();
+        _game.AtLaunch = null;
+        _game.Relaunch();
+        Assert.Equal((357, 75), (PreferenceStore.GetInt("coins"), _saves.Load("hold", 0)));
+        Assert.False(File.Exists(Path.Combine(_game.DataDirectory, Checkpoint.JournalName)));
+    }
+
+    [Fact]
+    public void A_file_that_does_not_serialize_fails_its_whole_moment_and_the_flush_says_so()
+    {
+        var level = 1;
+        object hold = 1;
+        SaveManager.Register(new Saveable(() =>
+        {
+            _saves.Save("hold", hold);
+            _saves.Save("level", level);
+        }));
+        PreferenceStore.SetInt("coins", 1);
+        SaveManager.InvokeSave();
+        Assert.True(PreferenceStore.Flush());
+
+        var endless = new Chain();
+        endless.Next = endless;
+        (hold, level) = (endless, 2);
+        PreferenceStore.SetInt("coins", 2);
+        SaveManager.InvokeSave();
+
+        Assert.False(PreferenceStore.Flush());
+        Assert.Contains(_game.TakeErrors(), error => error.Message.Contains("hold.sav could not be written"));
+        _game.Host.Abandon();
+        _game.Relaunch();
+        Assert.Equal((1, 1, 1), (PreferenceStore.GetInt("coins"), _saves.Load("hold", 0), _saves.Load("level", 0)));
     }
 
     [Fact]
@@ -108,5 +186,18 @@ public sealed class SavingFaultTests : IDisposable
         _game.Step();
         Assert.True(PreferenceStore.Flush());
         Assert.Contains("coins", File.ReadAllText(Path.Combine(_game.DataDirectory, PreferenceStore.FileName)));
+    }
+
+    private object? Ask(string asker) => asker switch
+    {
+        "Load" => _saves.Load("hold", 0),
+        "Load with a check" => _saves.Load("hold", 0, count => count > 100),
+        "Load raw" => _saves.LoadRaw("hold"),
+        _ => _saves.HasKey("hold"),
+    };
+
+    private sealed class Chain
+    {
+        public Chain? Next { get; set; }
     }
 }
