@@ -216,11 +216,7 @@ public static class Checkpoint
     /// <summary>Forgets the file, which is about to go, in every moment still to be written.</summary>
     public static void Forget(string path)
     {
-        Settle();
-        _onDisk.Remove(path);
-        _staged.Remove(path);
-        _part.Remove(path);
-        _queued?.Files.Remove(path);
+        ForgetUnwritten(path);
         if (!IsStopped)
             _journal.Forget(path);
     }
@@ -240,9 +236,18 @@ public static class Checkpoint
     /// <exception cref="UnreadException">The disk would not say what is there, and nothing was moved.</exception>
     public static void SetAside(string path, string reason)
     {
-        Forget(path);
+        ForgetUnwritten(path);
         if (!IsStopped)
             _journal.SetAside(path, reason);
+    }
+
+    private static void ForgetUnwritten(string path)
+    {
+        Settle();
+        _onDisk.Remove(path);
+        _staged.Remove(path);
+        _part.Remove(path);
+        _queued?.Files.Remove(path);
     }
 
     /// <summary>

@@ -129,6 +129,7 @@ public sealed class JournalTests : IDisposable
 
         PreferenceStore.SetInt("coins", 2);
         TakeMoment("new");
+        Assert.Equal("new", Latest("Saves/Hold.sav"));
         PreferenceStore.SetInt("coins", 3);
         TakeMoment("newer");
 
@@ -139,6 +140,99 @@ public sealed class JournalTests : IDisposable
         _game.Relaunch();
         Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
             Read(_game, "Saves/Level.sav")));
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void A_launch_that_cannot_tell_which_files_wait_refuses_and_leaves_every_file_as_it_is()
+    {
+        string saves = Path.Combine(Data, "Saves");
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        PreferenceStore.SetInt("coins", 2);
+        Checkpoint.AfterStep = (step, path) =>
+            !(step == Checkpoint.MomentStep.PutInPlace && path.EndsWith(PreferenceStore.FileName));
+        TakeMoment("new");
+        _game.Host.Abandon();
+        var before = FilesOf(Data);
+
+        // The folder can be opened but not searched: whether a file is there is not known.
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) =>
+            call == SafeFile.DiskCall.Look && path.StartsWith(saves + Path.DirectorySeparatorChar);
+        var refusal = Assert.Throws<DataFolderException>(() => _game.Relaunch());
+
+        Assert.Contains("cannot be read", refusal.Message);
+        Assert.Equal(before, FilesOf(Data));
+        _game.AtLaunch = null;
+        _game.Relaunch();
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_set_aside_while_a_journal_waits_is_what_was_read_and_the_older_file_goes_with_it(
+        bool isThereAnOlder)
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav");
+        PreferenceStore.SetInt("coins", 1);
+        if (isThereAnOlder)
+            TakeMoment("old");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+
+        Checkpoint.SetAside(hold, "it is not sound");
+
+        Assert.Equal("new", File.ReadAllText(hold + SafeFile.CorruptSuffix));
+        Assert.Contains("Hold.sav is damaged and was kept as Hold.sav.corrupt", Assert.Single(_game.TakeErrors()).Message);
+        Assert.Throws<FileNotFoundException>(() => Checkpoint.ReadLatest(hold));
+        SafeFile.Refuses = null;
+        _game.Relaunch();
+        Assert.Equal((2, "new", false), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Level.sav"),
+            File.Exists(hold)));
+        Assert.False(File.Exists(Journal));
+    }
+
+    [Fact]
+    public void A_read_while_the_writer_puts_its_file_in_place_finds_the_file()
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav");
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+
+        // The read has chosen the file beside, and the writer waits for that to rename it; the read then waits for
+        // the rename, as long as it can.
+        using ManualResetEventSlim chosen = new(), renamed = new();
+        SafeFile.Refuses = (call, path) =>
+        {
+            if (call == SafeFile.DiskCall.Rename && path == hold)
+                chosen.Wait(TimeSpan.FromSeconds(0.5));
+            if (call == SafeFile.DiskCall.Read && path == hold + SafeFile.PartialSuffix)
+            {
+                chosen.Set();
+                renamed.Wait(TimeSpan.FromSeconds(0.5));
+            }
+
+            return false;
+        };
+        Checkpoint.AfterStep = (step, path) =>
+        {
+            if (step == Checkpoint.MomentStep.PutInPlace && path == hold)
+                renamed.Set();
+            return true;
+        };
+        PreferenceStore.SetInt("coins", 3);
+        Checkpoint.Take(() => true);
+        _game.Step();
+
+        Assert.Equal("new", System.Text.Encoding.UTF8.GetString(Checkpoint.ReadLatest(hold)));
+        _game.AwaitDisk();
+        Assert.Equal(3, CoinsOnDisk);
         Assert.Single(Warnings);
     }
 
@@ -263,6 +357,9 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(original, files.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(Data, file))));
         Assert.True(File.Exists(Journal));
     }
+
+    private static Dictionary<string, string> FilesOf(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
 
     private static string Read(TestHost game, string file) => File.ReadAllText(Path.Combine(game.DataDirectory, file));
 
