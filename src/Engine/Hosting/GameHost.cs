@@ -125,7 +125,8 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Gives the game up as a kill would, at any point of a frame: no quit hook runs, and what was not yet written is
-    /// lost. What is on disk is then what a new game starts on. For trying out crashes; a player quits.
+    /// lost. What is on disk is then what a new game starts on. For trying out crashes, and for a launch refused
+    /// before its first frame, which keeps nothing of itself; a player quits.
     /// </summary>
     public void Abandon()
     {
