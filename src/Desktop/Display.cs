@@ -36,6 +36,6 @@ internal static unsafe class Display
 
         // No frame has run, so the launch keeps nothing of itself; what its hooks changed dies with the process.
         WarmUp.Forget();
-        Environment.Exit(Program.Fail($"The window cannot be opened: {reason}."));
+        Environment.Exit(GameWindow.Refusal($"The window cannot be opened: {reason}."));
     }
 }
