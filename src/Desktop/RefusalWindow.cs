@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Shows why the game cannot run until the player closes it, for one who started it with no terminal.</summary>
+/// <summary>Shows why the game cannot run, until the player closes it, to one who has no terminal.</summary>
 internal static class RefusalWindow
 {
     public const string Title = $"{ShippedGame.Title} cannot start";
@@ -33,7 +33,8 @@ internal static class RefusalWindow
         var lines = Wrap(line, Width - 2 * Margin);
         int height = Margin + lines.Count * LineHeight + Margin + ButtonHeight + Margin;
         Raylib.SetWindowSize(Width, height);
-        var button = new Rectangle(Width - Margin - ButtonWidth, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+        var button = new Rectangle(
+            Width - Margin - ButtonWidth, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
         Raylib.SetTargetFPS(30);
         while (!Raylib.WindowShouldClose() && !IsClosePressed(button))
             Draw(lines, button);
