@@ -42,7 +42,7 @@ internal static class RefusalWindow
         Raylib.CloseWindow();
     }
 
-    // A desktop always has one elsewhere; here a session without either variable has none to offer.
+    // Elsewhere a desktop always has one; here, without either variable, there is none to open a window on.
     private static bool MayHaveDisplay() => !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
