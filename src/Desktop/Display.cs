@@ -31,7 +31,11 @@ internal static unsafe class Display
             var warning when _withoutOpenGL.Any(warning.StartsWith) => "the display does not offer OpenGL 3.3",
             _ => null,
         };
-        if (reason is not null)
-            Environment.Exit(Program.Fail($"The window cannot be opened: {reason}."));
+        if (reason is null)
+            return;
+
+        // No frame has run, so the launch keeps nothing of itself; what its hooks changed dies with the process.
+        WarmUp.Forget();
+        Environment.Exit(GameWindow.Refusal($"The window cannot be opened: {reason}."));
     }
 }

@@ -23,6 +23,12 @@ public sealed class GameWindow : IDisposable
 
     private static readonly Vector2 _usualSize = new(540, 960);
 
+    /// <summary>
+    /// Says why no window could be opened, and gives the exit code of the process that then ends: nothing can return
+    /// through the window library's frames. The game says it in its one line.
+    /// </summary>
+    public static Func<string, int> Refusal { get; set; } = reason => Program.Fail(reason);
+
     private readonly InputDevice _input;
     private readonly DrawList _world = new();
     private readonly WorldPainter _worldPainter;

@@ -38,8 +38,7 @@ internal sealed class Launcher(DataFolder folder)
         };
 
         using var host = Start(platform);
-        ThrowIfBroken();
-        using var window = new GameWindow(input);
+        using var window = Open(host, input);
         StartLog();
         using var closing = _quit.Token.Register(() => host.Post(WindowEvent.Closed));
         if (sound is null)
@@ -56,9 +55,10 @@ internal sealed class Launcher(DataFolder folder)
     /// <exception cref="ContentException">The first mistake, which names its file and line.</exception>
     internal static GameHost Start(Platform platform)
     {
-        var host = new GameHost(platform, ShippedGame.FirstScene);
+        GameHost? host = null;
         try
         {
+            host = new GameHost(platform, ShippedGame.FirstScene);
             foreach (string path in platform.Content.Paths)
                 ContentLibrary.Check(path);
 
@@ -66,9 +66,19 @@ internal sealed class Launcher(DataFolder folder)
         }
         catch
         {
-            host.Dispose();
+            Refuse(host);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Ends a launch before its first frame as though it had never run: what its start-up hooks changed is not
+    /// written, and the data folder gains only the line that says why.
+    /// </summary>
+    private static void Refuse(GameHost? host)
+    {
+        host?.Abandon();
+        WarmUp.Forget();
     }
 
     private static Task<bool> Browse(Uri address)
@@ -99,6 +109,21 @@ internal sealed class Launcher(DataFolder folder)
     {
         signal.Cancel = true;
         _quit.Cancel();
+    }
+
+    /// <summary>Opens the window on a game that no start-up hook has found broken.</summary>
+    private GameWindow Open(GameHost host, InputDevice input)
+    {
+        try
+        {
+            ThrowIfBroken();
+            return new GameWindow(input);
+        }
+        catch
+        {
+            Refuse(host);
+            throw;
+        }
     }
 
     private void ThrowIfBroken()

@@ -19,6 +19,7 @@ internal static class Program
         """;
 
     private static DataFolder? _folder;
+    private static string? _refusal;
 
     /// <summary>Says why on the console, and also in the log once the data folder is open.</summary>
     public static int Fail(string reason, int exitCode = Failed)
@@ -26,6 +27,9 @@ internal static class Program
         string line = reason.ReplaceLineEndings(" ");
         Console.Error.WriteLine(line);
         _folder?.WriteLog(new LogEntry(LogLevel.Error, line, null));
+        if (exitCode == Failed)
+            _refusal = line;
+
         return exitCode;
     }
 
@@ -37,12 +41,19 @@ internal static class Program
             return 0;
         }
 
-        return args switch
+        int exitCode = args switch
         {
             [] => Play(UsualDataFolder),
             ["--data-dir", { Length: > 0 } folder] => Play(folder),
             _ => Fail($"'{string.Join(' ', args)}' was not understood; --help lists the options.", Misused),
         };
+
+        // Started from an icon, the player has no terminal to read. The folder is let go first, so that the window
+        // does not hold it. One who typed a command line that was not understood reads the answer where they typed.
+        if (_refusal is not null)
+            RefusalWindow.Show(_refusal);
+
+        return exitCode;
     }
 
     private static int Play(string dataFolder)

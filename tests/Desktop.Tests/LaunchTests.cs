@@ -67,6 +67,46 @@ public sealed class LaunchTests(ShippedCopy game) : IClassFixture<ShippedCopy>
             // The log's line starts with the time.
             Assert.Equal((1, refusal), (exitCode, said));
             Assert.Equal("Error: " + refusal, Assert.Single(File.ReadAllLines(Path.Combine(data, "log.txt")))[9..]);
+
+            // The claim on the folder is an empty file that every run leaves; nothing says the terms were shown.
+            Assert.Equal(
+                ["game.lock", "log.txt"], Directory.EnumerateFileSystemEntries(data).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            File.WriteAllText(file, shipped);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_refused_launch_leaves_the_last_run_s_files_as_they_were()
+    {
+        string file = Path.Combine(game.ContentFolder, Level + ".yaml"), shipped = File.ReadAllText(file);
+        string data = Directory.CreateTempSubdirectory("ostrel-").FullName;
+        Dictionary<string, string> lastRun = new()
+        {
+            ["preferences.json"] = """
+                {
+                  "integers": {
+                    "Analytics.PopupOpenedCount.LicensePopup": 3
+                  },
+                  "floats": {},
+                  "texts": {}
+                }
+                """,
+            ["analytics.jsonl"] = """{"time":"2026-01-01T00:00:00+00:00","kind":"session","status":"End"}""" + "\n",
+            ["launch.cache"] = "what the last run compiled",
+        };
+        try
+        {
+            foreach (var (name, text) in lastRun)
+                File.WriteAllText(Path.Combine(data, name), text);
+            File.WriteAllText(file, "objects: [\n");
+
+            Assert.Equal(1, game.Launch(data).ExitCode);
+
+            Assert.All(lastRun, kept => Assert.Equal(kept.Value, File.ReadAllText(Path.Combine(data, kept.Key))));
         }
         finally
         {

@@ -52,6 +52,15 @@ internal abstract class PilotCommand : Command
             arguments.GetValue(_content) ?? ShippedGame.ContentFolder,
             arguments.GetValue(_data), arguments.GetValue(_shots)));
         bool isGoalMet = false;
+        GameWindow.Refusal = reason =>
+        {
+            flight.Note(new LogEntry(LogLevel.Error, reason, Context: null));
+            flight.Dispose();
+            report["errors"] = flight.Errors;
+            report["refused"] = reason;
+            Console.WriteLine(report.ToJsonString());
+            return 1;
+        };
         try
         {
             using (flight)

@@ -1,5 +1,5 @@
 using YamlDotNet.Core;
-using YamlDotNet.Core.Events;
+using YamlDotNet.Core.Tokens;
 using YamlDotNet.RepresentationModel;
 
 namespace Quorvel.Engine.Content;
@@ -54,16 +54,15 @@ public sealed class ContentSource
     {
         var stream = new YamlStream();
         var scanner = new Scanner(new StringReader(text));
-        var parser = new NestingParser(new Parser(scanner));
         try
         {
-            stream.Load(parser);
+            stream.Load(new Parser(scanner));
         }
-        catch (Exception exception) when (exception is YamlException or InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             // The reader of YAML fails on some unclosed brackets without saying where; its scanner still knows.
             var stop = exception is YamlException { Start: var start } ? start : scanner.CurrentPosition;
-            throw new ContentException($"{file}:{NotYaml(parser.InnermostFlow, stop, text, exception)}", exception);
+            throw new ContentException($"{file}:{NotYaml(OpenBracket(text, stop), stop, text, exception)}", exception);
         }
 
         return stream.Documents switch
@@ -77,7 +76,7 @@ public sealed class ContentSource
 
     /// <summary>The line that holds the mistake, and what YAML found where it stopped.</summary>
     /// <param name="open">A bracket that was still open when reading stopped, which is then the likely mistake.</param>
-    private static string NotYaml(ParsingEvent? open, Mark stop, string text, Exception exception)
+    private static string NotYaml(Token? open, Mark stop, string text, Exception exception)
     {
         string line = stop.Index < text.TrimEnd().Length
             ? text.ReplaceLineEndings("\n").Split('\n')[stop.Line - 1].Trim()
@@ -85,7 +84,7 @@ public sealed class ContentSource
         string found = line.Length > 40 ? $"'{line[..37]}...'" : $"'{line}'";
         if (open is not null)
         {
-            char bracket = open is MappingStart ? '{' : '[';
+            char bracket = open is FlowMappingStart ? '{' : '[';
             string where = line == "" ? "the end of the file" : $"line {stop.Line}, where YAML found {found}";
             return $"{open.Start.Line}: this is not YAML: the '{bracket}' here is still open at {where}";
         }
@@ -97,26 +96,33 @@ public sealed class ContentSource
 
     private void Add(string path, Func<string> read) => _files[path] = new(() => Parse(FileName(path), read()));
 
-    /// <summary>Reads events as a parser does, and keeps the collections that are open.</summary>
-    private sealed class NestingParser(IParser parser) : IParser
+    /// <summary>The innermost bracket that is open before the place where reading stopped.</summary>
+    /// <remarks>
+    /// The reader of YAML may stop while it looks past a closing bracket, before it has told of the close, so the
+    /// brackets are counted from the scanner's own tokens, which it hands out as soon as each is read.
+    /// </remarks>
+    private static Token? OpenBracket(string text, Mark stop)
     {
-        private readonly Stack<ParsingEvent> _open = new();
-
-        public ParsingEvent? Current => parser.Current;
-
-        /// <summary>The innermost collection in brackets that has not been closed.</summary>
-        public ParsingEvent? InnermostFlow => _open.FirstOrDefault(
-            start => start is MappingStart { Style: MappingStyle.Flow } or SequenceStart { Style: SequenceStyle.Flow });
-
-        public bool MoveNext()
+        var open = new Stack<Token>();
+        var scanner = new Scanner(new StringReader(text));
+        try
         {
-            bool hasMore = parser.MoveNext();
-            if (Current is MappingStart or SequenceStart)
-                _open.Push(Current);
-            else if (Current is MappingEnd or SequenceEnd)
-                _open.TryPop(out _);
-
-            return hasMore;
+            while (scanner.MoveNext() && scanner.Current!.Start.Index < stop.Index)
+            {
+                if (scanner.Current is FlowMappingStart or FlowSequenceStart)
+                    open.Push(scanner.Current);
+                else if (scanner.Current is FlowMappingEnd or FlowSequenceEnd)
+                    open.TryPop(out _);
+            }
         }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            // It stops at the same mistake, with every bracket before it counted.
+        }
+
+        return open.TryPeek(out var bracket) ? bracket : null;
     }
+
+    private static bool IsUnreadable(Exception exception) =>
+        exception is YamlException or InvalidOperationException or ArgumentException;
 }

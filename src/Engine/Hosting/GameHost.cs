@@ -15,12 +15,14 @@ namespace Quorvel.Engine.Hosting;
 public sealed class GameHost : IDisposable
 {
     private readonly ConcurrentQueue<WindowEvent> _windowEvents = new();
+    private bool _isErrorLogged;
 
     /// <exception cref="ContentException">The first scene, or something it refers to, is broken.</exception>
     public GameHost(Platform platform, string? firstScene)
     {
         App.Attach(platform);
         Log.Written += platform.Logged;
+        Log.Written += entry => _isErrorLogged |= entry.Level == LogLevel.Error;
         Dice.Source = platform.Random;
         Checkpoint.Open(platform.DataDirectory);
         platform.Input.Publish();
@@ -120,12 +122,17 @@ public sealed class GameHost : IDisposable
         SceneDirector.TearDownAll();
         PhysicsWorld.Shutdown();
         AnalyticsLog.Flush();
-        PreferenceStore.Flush();
+
+        // Moments still unwritten now are lost. A disk that refused was told of as one to be tried again, and a fault
+        // or a stop as an error already; held captures leave none unwritten, as they take none.
+        if (!PreferenceStore.Flush() && !Checkpoint.IsIdle && !_isErrorLogged)
+            Log.Error("The last moments of play could not be saved at quit; the next launch goes on from before them.");
     }
 
     /// <summary>
     /// Gives the game up as a kill would, at any point of a frame: no quit hook runs, and what was not yet written is
-    /// lost. What is on disk is then what a new game starts on. For trying out crashes; a player quits.
+    /// lost. What is on disk is then what a new game starts on. For trying out crashes, and for a launch refused
+    /// before its first frame, which keeps nothing of itself; a player quits.
     /// </summary>
     public void Abandon()
     {

@@ -94,6 +94,10 @@ public sealed class ContentTests
         "2: this is not YAML: the '[' here is still open at line 3, where YAML found 'layer: b'")]
     [InlineData("components:\n  Gun: { ammo: { damage: 5 }\n  Cannon: {}",
         "2: this is not YAML: the '{' here is still open at line 3, where YAML found 'Cannon: {}'")]
+    [InlineData("children:\n  A: { tag: a, position: [1, 2, 3]\n  B: { tag: b }",
+        "2: this is not YAML: the '{' here is still open at line 3, where YAML found 'B: { tag: b }'")]
+    [InlineData("children:\n  A: { tag: a,\n    position: [1, 2, 3]\n  B: { tag: b }",
+        "2: this is not YAML: the '{' here is still open at line 4, where YAML found 'B: { tag: b }'")]
     [InlineData("tag: a\nposition: [1, 2, 3\n",
         "2: this is not YAML: the '[' here is still open at the end of the file")]
     [InlineData("tag: a\n  layer: b", "2: this is not YAML: it found 'layer: b' (while scanning a plain scalar value")]

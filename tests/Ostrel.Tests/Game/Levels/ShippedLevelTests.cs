@@ -60,12 +60,13 @@ public sealed class ShippedLevelTests
         foreach (var voxel in VisualConfig.Instance.VoxelVisualPreset.CreateSavedVoxels([0, 1, 2]))
             VoxelsInteractionsDirector.DrownInSea(voxel, game.Player.Object.Position + new Vector3(0, 0, 6));
         var place = Place;
+        string name = UnusedName(game.Content);
 
-        game.Relaunch(() => AddLevel(game.Content, copying: "FirstCut", name: "Shallows"));
+        game.Relaunch(() => AddLevel(game.Content, copying: "FirstCut", name));
 
         Assert.Equal((place, 3), (Place, Afloat));
         EnterNextLevel(game);
-        Assert.Equal("Levels/Shallows", SceneLevelGenerator.CurrentLevelScene!.Name);
+        Assert.Equal($"Levels/{name}", SceneLevelGenerator.CurrentLevelScene!.Name);
         Assert.Equal(
             (0, firstHouse.MaxScore), (game.Find<Building>().Score, SaveManager.LoadCount(firstHouse.SavingKey)));
     }
@@ -77,6 +78,12 @@ public sealed class ShippedLevelTests
 
     private static string Shipped(string path) =>
         File.ReadAllText(Path.Join(TestHost.RepositoryRoot, "content", path + ".yaml"));
+
+    /// <summary>A level's name that no content holds, so that one added as the docs say is never taken for it.</summary>
+    private static string UnusedName(ContentSource content) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"Added{number}")
+        .First(name => !content.Has($"Scenes/Levels/{name}")
+            && !Regex.IsMatch(Shipped("Levels"), $"^{name}:", RegexOptions.Multiline));
 
     /// <summary>
     /// Adds a level as the README says: a copy of a shipped one whose houses have keys of their own, named beside the

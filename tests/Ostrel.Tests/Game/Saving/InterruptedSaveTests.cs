@@ -61,6 +61,7 @@ public sealed class InterruptedSaveTests : SavedGameTest
 
         Assert.Equal(earlier, (InLevel, Game.Hold.Count));
         Assert.NotEmpty(Warnings);
+        Assert.Contains("could not be saved at quit", Assert.Single(Game.TakeErrors()).Message);
     }
 
     [Fact]
@@ -74,6 +75,7 @@ public sealed class InterruptedSaveTests : SavedGameTest
         Game.Relaunch();
 
         Assert.Equal(earlier, (InPreferences, InLevel, Game.Hold.Count));
+        Assert.Contains("could not be saved at quit", Assert.Single(Game.TakeErrors()).Message);
     }
 
     // Until the next launch, as a disk that has filled up.

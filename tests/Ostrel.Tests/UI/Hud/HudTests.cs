@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvel.Engine.Storage;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Damage;
 using Quorvel.Ostrel.Game.Boats;
@@ -23,6 +24,10 @@ public sealed class HudTests : IDisposable
 
     private static string[] PoppedTexts =>
         [.. SceneDirector.FindAll<IndicatorUI>().Select(text => text.Object.GetInChildren<Label>()!.Text)];
+
+    private SceneObject Notice => _game.Find<SavingTroubleUI>().Object;
+
+    private string NoticeReason => Notice.Subtree().Single(child => child.Name == "Reason").Require<Label>().Text;
 
     public void Dispose() => _game.Dispose();
 
@@ -96,5 +101,38 @@ public sealed class HudTests : IDisposable
         Assert.Empty(PoppedTexts);
         NeedMorePowerIndicatorUI.Instance.Emit(rock);
         Assert.Equal(power, PoppedTexts);
+    }
+
+    [Fact]
+    public void A_disk_that_keeps_refusing_is_told_after_a_few_seconds_and_until_a_moment_is_written_again()
+    {
+        SafeFile.Refuses = (call, _) => call == SafeFile.DiskCall.Write;
+        _game.Coins.Add(1, "Test");
+        _game.Run(Checkpoint.RefusedBeforeTold - 1);
+        Assert.Equal(0, TestGame.QuadsDrawnBy(Notice));
+
+        _game.Run(2);
+        Assert.NotEqual(0, TestGame.QuadsDrawnBy(Notice));
+        Assert.Matches(@"^Input/output error : '[^/]+'$", NoticeReason);
+
+        SafeFile.Refuses = null;
+        _game.Coins.Add(1, "Test");
+        _game.Run(2);
+        Assert.Equal(0, TestGame.QuadsDrawnBy(Notice));
+    }
+
+    [Fact]
+    public void Saving_that_has_stopped_is_told_at_once_for_the_rest_of_the_run_by_the_file_s_name_alone()
+    {
+        string name = $"{PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE}.sav";
+        string file = Path.Combine(_game.DataDirectory, "Saves", name);
+        Checkpoint.StopSaving($"{name} could not be read: Input/output error : '{file}'");
+        _game.Step();
+
+        Assert.NotEqual(0, TestGame.QuadsDrawnBy(Notice));
+        Assert.Equal($"{name} could not be read: Input/output error : '{name}'", NoticeReason);
+        _game.Run(2 * Checkpoint.Interval);
+        Assert.NotEqual(0, TestGame.QuadsDrawnBy(Notice));
+        Assert.Contains("Nothing more is saved", Assert.Single(_game.TakeErrors()).Message);
     }
 }
