@@ -15,14 +15,12 @@ namespace Quorvel.Engine.Hosting;
 public sealed class GameHost : IDisposable
 {
     private readonly ConcurrentQueue<WindowEvent> _windowEvents = new();
-    private bool _isErrorLogged;
 
     /// <exception cref="ContentException">The first scene, or something it refers to, is broken.</exception>
     public GameHost(Platform platform, string? firstScene)
     {
         App.Attach(platform);
         Log.Written += platform.Logged;
-        Log.Written += entry => _isErrorLogged |= entry.Level == LogLevel.Error;
         Dice.Source = platform.Random;
         Checkpoint.Open(platform.DataDirectory);
         platform.Input.Publish();
@@ -123,9 +121,9 @@ public sealed class GameHost : IDisposable
         PhysicsWorld.Shutdown();
         AnalyticsLog.Flush();
 
-        // Moments still unwritten now are lost. A disk that refused was told of as one to be tried again, and a fault
-        // or a stop as an error already; held captures leave none unwritten, as they take none.
-        if (!PreferenceStore.Flush() && !Checkpoint.IsIdle && !_isErrorLogged)
+        // Moments still unwritten now are lost. A stop has said so already, and held captures leave none unwritten, as
+        // they take none.
+        if (!PreferenceStore.Flush() && !Checkpoint.IsIdle && !Checkpoint.IsStopped)
             Log.Error("The last moments of play could not be saved at quit; the next launch goes on from before them.");
     }
 

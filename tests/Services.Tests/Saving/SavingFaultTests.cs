@@ -66,7 +66,10 @@ public sealed class SavingFaultTests : IDisposable
         var expected = isMendedBeforeQuit ? (5, 9, 1) : (0, 0, 0);
         Assert.Equal(expected, (PreferenceStore.GetInt("coins"), _saves.Load("hold", 0), _saves.Load("level", 0)));
         Assert.Empty(Directory.GetFiles(_game.DataDirectory, "*" + SafeFile.PartialSuffix, SearchOption.AllDirectories));
-        Assert.Empty(_game.TakeErrors());
+
+        // What a quit cannot write is lost, and is told of.
+        Assert.Equal(isMendedBeforeQuit ? [] : ["The last moments of play could not be saved at quit"],
+            _game.TakeErrors().Select(error => error.Message[..error.Message.IndexOf(';')]));
     }
 
     public static TheoryData<string> Askers =>
