@@ -25,7 +25,7 @@ public sealed class HudTests : IDisposable
     private static string[] PoppedTexts =>
         [.. SceneDirector.FindAll<IndicatorUI>().Select(text => text.Object.GetInChildren<Label>()!.Text)];
 
-    private SceneObject Notice => _game.Find<SavingTroubleUI>().Object;
+    private SceneObject Notice => _game.Find("SavingNotice");
 
     private string NoticeReason => Notice.Subtree().Single(child => child.Name == "Reason").Require<Label>().Text;
 
@@ -126,8 +126,12 @@ public sealed class HudTests : IDisposable
     {
         string name = $"{PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE}.sav";
         string file = Path.Combine(_game.DataDirectory, "Saves", name);
-        Checkpoint.StopSaving($"{name} could not be read: Input/output error : '{file}'");
-        _game.Step();
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Read && path == file;
+        _game.Relaunch(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, """{ "VoxelMaterialIndexes": [0, 0] }""");
+        });
 
         Assert.NotEqual(0, TestGame.QuadsDrawnBy(Notice));
         Assert.Equal($"{name} could not be read: Input/output error : '{name}'", NoticeReason);
