@@ -122,13 +122,7 @@ public sealed class JournalTests : IDisposable
     [Fact]
     public void A_rename_refused_in_play_keeps_the_journal_and_the_moment_whole_until_the_disk_agrees()
     {
-        string hold = Path.Combine(Data, "Saves", "Hold.sav");
-        PreferenceStore.SetInt("coins", 1);
-        TakeMoment("old");
-        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
-
-        PreferenceStore.SetInt("coins", 2);
-        TakeMoment("new");
+        string hold = RefuseTheHoldsRename();
         Assert.Equal("new", Latest("Saves/Hold.sav"));
         PreferenceStore.SetInt("coins", 3);
         TakeMoment("newer");
@@ -175,13 +169,7 @@ public sealed class JournalTests : IDisposable
     public void What_is_set_aside_while_a_journal_waits_is_what_was_read_and_the_older_file_goes_with_it(
         bool isThereAnOlder)
     {
-        string hold = Path.Combine(Data, "Saves", "Hold.sav");
-        PreferenceStore.SetInt("coins", 1);
-        if (isThereAnOlder)
-            TakeMoment("old");
-        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
-        PreferenceStore.SetInt("coins", 2);
-        TakeMoment("new");
+        string hold = RefuseTheHoldsRename(isThereAnOlder);
 
         Checkpoint.SetAside(hold, "it is not sound");
 
@@ -198,12 +186,7 @@ public sealed class JournalTests : IDisposable
     [Fact]
     public void A_read_while_the_writer_puts_its_file_in_place_finds_the_file()
     {
-        string hold = Path.Combine(Data, "Saves", "Hold.sav");
-        PreferenceStore.SetInt("coins", 1);
-        TakeMoment("old");
-        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
-        PreferenceStore.SetInt("coins", 2);
-        TakeMoment("new");
+        string hold = RefuseTheHoldsRename();
 
         // The read has chosen the file beside, and the writer waits for that to rename it; the read then waits for
         // the rename, as long as it can.
@@ -388,6 +371,22 @@ public sealed class JournalTests : IDisposable
         Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
         TakeMoment("new");
         _game.Host.Abandon();
+    }
+
+    /// <summary>
+    /// Coins 1 and "old" on disk, unless there is to be no older file, then coins 2 and "new" named in a journal that
+    /// waits, as the disk refuses the hold's rename until told otherwise.
+    /// </summary>
+    private string RefuseTheHoldsRename(bool isThereAnOlder = true)
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav");
+        PreferenceStore.SetInt("coins", 1);
+        if (isThereAnOlder)
+            TakeMoment("old");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+        return hold;
     }
 
     private void TakeMoment(string text)
