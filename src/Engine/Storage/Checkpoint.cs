@@ -41,10 +41,10 @@ public static class Checkpoint
 
     private static Moment? _queued;
     private static Task<Exception?>? _write;
+    private static Moment? _writing;
 
     // The syncs that a moment written on the frame left to the writer thread, which every later step waits for.
     private static Task<Exception?>? _leftSyncs;
-    private static Moment? _writing;
     private static string _folder = "";
     private static Journal _journal = new("");
 
@@ -53,14 +53,14 @@ public static class Checkpoint
     private static float _sinceTaken;
     private static float _sincePreferencesChanged;
     private static bool _isFailing;
-
-    // What the disk said when it last refused, and for how long it has refused every moment since one was written.
-    private static string _refusal = "";
-    private static float _secondsRefused;
     private static bool _isCapturing;
     private static bool _isCapturingPart;
     private static bool _isQueuedNew;
     private static volatile bool _isAbandoned;
+
+    // What the disk said when it last refused, and for how long it has refused every moment since one was written.
+    private static string _refusal = "";
+    private static float _secondsRefused;
 
     // Why nothing more is written in this run, once a file that the game needs could not be read.
     private static string? _stopped;
@@ -209,6 +209,7 @@ public static class Checkpoint
         }
         catch (Exception)
         {
+            // Its moment fails, which has been told of, and the disk keeps what it has.
             return null;
         }
     }
