@@ -14,7 +14,7 @@ public static class SafeFile
     private const int NotSupported = 22;
 
     /// <summary>The calls on the disk that a test may have refuse, as a failing disk would.</summary>
-    internal enum DiskCall { Write, Read, Look, Rename, SyncFolder }
+    internal enum DiskCall { Write, Read, Look, Rename, SyncData, SyncFolder }
 
     /// <summary>What stands at a path.</summary>
     public enum Found { Nothing, File, Folder }
@@ -195,7 +195,6 @@ public static class SafeFile
         if (OperatingSystem.IsWindows())
             return;
 
-        RefuseIfAsked(DiskCall.SyncFolder, folder);
         int handle;
         try
         {
@@ -208,22 +207,63 @@ public static class SafeFile
         }
 
         if (handle < 0)
-            throw LastError($"The folder {folder} could not be opened to be synced");
+            throw LastError($"The folder '{folder}' could not be opened to be synced");
 
-        int synced = OperatingSystem.IsLinux() ? Linux.fsync(handle) : Posix.fsync(handle);
-        int error = Marshal.GetLastPInvokeError();
-        _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Posix.close(handle);
-        if (synced < 0 && error != NotSupported)
-            throw new IOException($"The folder {folder} could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
+        try
+        {
+            Fsync(handle, folder, DiskCall.SyncFolder, $"The folder '{folder}'");
+        }
+        finally
+        {
+            _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Posix.close(handle);
+        }
 
         Synced?.Invoke(Path.TrimEndingDirectorySeparator(folder));
     }
 
     /// <summary>Has the disk keep what was written to the file: the one place where a file's data is synced.</summary>
+    /// <exception cref="IOException">The disk did not keep it.</exception>
     private static void SyncData(FileStream stream)
     {
-        stream.Flush(flushToDisk: true);
+        stream.Flush();
+        if (OperatingSystem.IsWindows())
+        {
+            RefuseIfAsked(DiskCall.SyncData, stream.Name);
+            stream.Flush(flushToDisk: true);
+        }
+        else
+        {
+            // The stream's own sync lets the disk's failure pass unseen, and a journal would then name data that a
+            // power cut may take.
+            var handle = stream.SafeFileHandle;
+            bool isHeld = false;
+            try
+            {
+                handle.DangerousAddRef(ref isHeld);
+                Fsync((int)handle.DangerousGetHandle(), stream.Name, DiskCall.SyncData, $"The file '{stream.Name}'");
+            }
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                stream.Flush(flushToDisk: true);
+            }
+            finally
+            {
+                if (isHeld)
+                    handle.DangerousRelease();
+            }
+        }
+
         Synced?.Invoke(stream.Name);
+    }
+
+    /// <summary>Has the disk keep a file's data or a folder's names: the one call that makes either durable.</summary>
+    private static void Fsync(int handle, string path, DiskCall call, string what)
+    {
+        RefuseIfAsked(call, path);
+        int synced = OperatingSystem.IsLinux() ? Linux.fsync(handle) : Posix.fsync(handle);
+        int error = Marshal.GetLastPInvokeError();
+        if (synced < 0 && error != NotSupported)
+            throw new IOException($"{what} could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     /// <summary>Whether the disk refused (full, read-only, forbidden), as opposed to a mistake in the code.</summary>

@@ -222,12 +222,15 @@ public sealed class JournalTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("Saves")]
-    public void A_folder_that_cannot_be_synced_fails_the_moment_until_it_can_be(string folder)
+    [InlineData("Saves/Level.sav.partial")]
+    [InlineData("saving.journal.partial")]
+    public void What_cannot_be_synced_fails_the_moment_until_it_can_be(string place)
     {
-        string refused = Path.TrimEndingDirectorySeparator(Path.Combine(Data, folder));
+        var sync = place.EndsWith(SafeFile.PartialSuffix) ? SafeFile.DiskCall.SyncData : SafeFile.DiskCall.SyncFolder;
+        string refused = Path.TrimEndingDirectorySeparator(Named(Path.Combine(Data, place)));
         PreferenceStore.SetInt("coins", 1);
         TakeMoment("old");
-        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.SyncFolder && path == refused;
+        SafeFile.Refuses = (call, path) => call == sync && path == refused;
 
         PreferenceStore.SetInt("coins", 2);
         TakeMoment("new");
