@@ -23,6 +23,9 @@ public static class AnalyticsLog
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    // How each line begins, as the time is put first.
+    private static readonly byte[] _lineStart = "{\"time\":"u8.ToArray();
+
     private static readonly List<string> _unwritten = [];
     private static Task? _write;
     private static bool _isDiskFailing;
@@ -71,10 +74,8 @@ public static class AnalyticsLog
         try
         {
             string path = Path.Combine(folder, FileName);
-            if (!_isChecked && Directory.Exists(path))
-                SafeFile.SetAside(path, "it is a folder, not a file");
-            else if (!_isChecked && File.Exists(path) && !EndsInAnEvent(File.ReadAllBytes(path)))
-                SafeFile.SetAside(path, "its last line is not a whole event");
+            if (!_isChecked)
+                Check(path);
 
             _isChecked = true;
             var file = new FileInfo(path);
@@ -109,20 +110,64 @@ public static class AnalyticsLog
         }
     }
 
-    /// <summary>Anything else would spoil the line that is added next. An empty file is a log of no events.</summary>
-    private static bool EndsInAnEvent(ReadOnlySpan<byte> text)
+    /// <summary>
+    /// Makes the file on disk fit for the next line, once a run. A power cut can tear the last line, and leave zeros
+    /// past it where the file system had made room: that tail is cut off, and every whole event before it kept. Only
+    /// a file that is no event log at all is set aside.
+    /// </summary>
+    private static void Check(string path)
     {
-        if (text is not [.. var lines, (byte)'\n'])
-            return text.IsEmpty;
+        switch (SafeFile.WhatIsAt(path))
+        {
+            case SafeFile.Found.Nothing:
+                return;
+            case SafeFile.Found.Folder:
+                SafeFile.SetAside(path, "it is a folder, not a file");
+                return;
+        }
 
+        byte[] text = SafeFile.Read(path);
+        if (WholeLengthOf(text) is not { } whole)
+        {
+            SafeFile.SetAside(path, "its last line is not a whole event");
+            return;
+        }
+
+        if (whole == text.Length)
+            return;
+
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read))
+            file.SetLength(whole);
+        Log.Info($"{FileName} ended in a line that was cut off, which was dropped.");
+    }
+
+    /// <summary>
+    /// How much of the text is whole events, each on its line, when all after them is a line cut off or zeros; none
+    /// when it is no event log. An empty file is a log of no events.
+    /// </summary>
+    private static int? WholeLengthOf(ReadOnlySpan<byte> text)
+    {
+        var kept = text.TrimEnd((byte)0);
+        int whole = kept.LastIndexOf((byte)'\n') + 1;
+        var torn = kept[whole..];
+
+        // Every line the log writes begins the same way, so a cut one does too.
+        if (!torn.IsEmpty && !(torn.StartsWith(_lineStart) || _lineStart.AsSpan().StartsWith(torn)))
+            return null;
+        if (whole == 0)
+            return 0;
+
+        var lines = kept[..(whole - 1)];
         try
         {
             using var last = JsonDocument.Parse(lines[(lines.LastIndexOf((byte)'\n') + 1)..].ToArray());
-            return last.RootElement is { ValueKind: JsonValueKind.Object } line && line.TryGetProperty("kind", out _);
+            return last.RootElement is { ValueKind: JsonValueKind.Object } line && line.TryGetProperty("kind", out _)
+                ? whole
+                : null;
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 }

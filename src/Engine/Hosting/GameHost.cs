@@ -122,9 +122,14 @@ public sealed class GameHost : IDisposable
         AnalyticsLog.Flush();
 
         // Moments still unwritten now are lost. A stop has said so already, and held captures leave none unwritten, as
-        // they take none.
-        if (!PreferenceStore.Flush() && !Checkpoint.IsIdle && !Checkpoint.IsStopped)
+        // they take none. One written but not synced is lost only to a power cut.
+        if (PreferenceStore.Flush() || Checkpoint.IsStopped)
+            return;
+        if (!Checkpoint.IsIdle)
             Log.Error("The last moments of play could not be saved at quit; the next launch goes on from before them.");
+        else if (!Checkpoint.IsSynced)
+            Log.Error("The last moment of play is on disk but may not outlast a power cut, as the disk would not keep "
+                + $"its folder: {Checkpoint.UnsyncedBecause}");
     }
 
     /// <summary>

@@ -28,8 +28,6 @@ public static class Checkpoint
     // What the part being captured has staged, which joins the moment only if all of that part is captured.
     private static readonly Dictionary<string, Content> _part = [];
 
-    // What each file that this game wrote holds, as a hash, so that a file is only written when it has changed.
-    private static readonly Dictionary<string, ulong> _onDisk = [];
 
     // The writer's, reused, as a moment's large files would otherwise make as much garbage as they hold.
     private static readonly MemoryStream _buffer = new();
@@ -46,9 +44,12 @@ public static class Checkpoint
     // The syncs that a moment written on the frame left to the writer thread, which every later step waits for.
     private static Task<Exception?>? _leftSyncs;
     private static string _folder = "";
-    private static Journal _journal = new("");
 
-    // Folders whose sync the writer thread was left to do and could not: the next moment syncs them first.
+    // What each file holds in its place, as far as this game knows, so that a file is only written when it changed.
+    private static DiskRecord _record = new();
+    private static Journal _journal = new("", _record);
+
+    // Folders whose sync failed, on either thread: the next moment syncs them first, before any step of its own.
     private static readonly HashSet<string> _unsynced = [];
     private static float _sinceTaken;
     private static float _sincePreferencesChanged;
@@ -60,6 +61,7 @@ public static class Checkpoint
 
     // What the disk said when it last refused, and for how long it has refused every moment since one was written.
     private static string _refusal = "";
+    private static volatile string _unsyncedBecause = "";
     private static float _secondsRefused;
 
     // Why nothing more is written in this run, once a file that the game needs could not be read.
@@ -104,7 +106,8 @@ public static class Checkpoint
     public static void Open(string folder)
     {
         _folder = Path.GetFullPath(folder);
-        _journal = new Journal(_folder);
+        _record = new DiskRecord();
+        _journal = new Journal(_folder, _record);
         try
         {
             try
@@ -194,10 +197,11 @@ public static class Checkpoint
     /// <exception cref="UnreadException">The disk would not say.</exception>
     public static bool HasLatest(string path) => _journal.HasLatest(path);
 
-    /// <summary>
-    /// What a moment that is not on disk yet holds for the file, if it holds it. One whose file cannot be written
-    /// leaves the disk as it is, and so has none.
-    /// </summary>
+    /// <summary>What a moment that is not on disk yet holds for the file, if it holds it.</summary>
+    /// <exception cref="UnreadException">
+    /// The moment holds the file, but its content cannot be written: the moment fails until it can, and what the disk
+    /// has is older than the moments read with it.
+    /// </exception>
     public static byte[]? Unwritten(string path)
     {
         if ((_queued?.Files.GetValueOrDefault(path) ?? _writing?.Files.GetValueOrDefault(path)) is not { } content)
@@ -207,10 +211,9 @@ public static class Checkpoint
         {
             return BytesOf(content);
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            // Its moment fails, which has been told of, and the disk keeps what it has.
-            return null;
+            throw new UnreadException(path, error);
         }
     }
 
@@ -226,8 +229,8 @@ public static class Checkpoint
     public static void Delete(string path)
     {
         Forget(path);
-        if (!IsStopped && SafeFile.IsFile(path))
-            File.Delete(path);
+        if (!IsStopped)
+            _record.Delete(path);
     }
 
     /// <summary>
@@ -242,10 +245,22 @@ public static class Checkpoint
             _journal.SetAside(path, reason);
     }
 
+    /// <summary>
+    /// Sets aside whatever stands where the file goes (a folder in its place, a file in the place of its folder), as
+    /// a moment does before it writes the file. What waits beside the file stays, to be read and put in place. Once
+    /// saving has stopped the disk is left as it is.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk would not say what is there, and nothing was moved.</exception>
+    public static void ClearTheWay(string path)
+    {
+        if (!IsStopped)
+            _journal.ClearTheWay(path);
+    }
+
     private static void ForgetUnwritten(string path)
     {
         Settle();
-        _onDisk.Remove(path);
+        _record.Forget(path);
         _staged.Remove(path);
         _part.Remove(path);
         _queued?.Files.Remove(path);
@@ -463,7 +478,7 @@ public static class Checkpoint
     /// <returns>What went wrong; then the moment is to be written again.</returns>
     private static Exception? Write(Moment moment, bool isOnFrame)
     {
-        List<(string Path, ulong Hash)> files = [];
+        List<(string Path, ulong? Hash)> files = [];
         try
         {
             if (_stopped is { } reason)
@@ -485,20 +500,17 @@ public static class Checkpoint
                 WriteBeside(path, content);
 
             // One file is put in place in one step, so only several need the journal.
-            if (files is [var (lone, _)])
+            if (files is [var (lone, hash)])
             {
-                SafeFile.Finish(lone);
+                _record.PutInPlace(lone, hash);
                 Done(MomentStep.PutInPlace, lone);
                 SyncOrLeave([Path.GetDirectoryName(lone)!], isOnFrame);
             }
             else if (files.Count > 1)
             {
-                _journal.PutInPlace([.. files.Select(file => file.Path)]);
+                _journal.PutInPlace(files);
                 SyncOrLeave([_folder], isOnFrame);
             }
-
-            foreach (var (path, hash) in files)
-                _onDisk[path] = hash;
 
             return null;
         }
@@ -525,13 +537,10 @@ public static class Checkpoint
 
             var bytes = _buffer.GetBuffer().AsMemory(0, (int)_buffer.Length);
             ulong hash = Hash(bytes.Span);
-            if (_onDisk.TryGetValue(path, out ulong old) && old == hash)
+            if (_record.Holds(path, hash))
                 return;
 
-            // What was in the way may have hidden files that this game wrote, which are then written anew.
-            if (SafeFile.ClearTheWay(path, _folder))
-                _onDisk.Clear();
-
+            _record.ClearTheWay(path, _folder);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             SafeFile.WriteBeside(path, stream => stream.Write(bytes.Span));
             files.Add((path, hash));
@@ -568,11 +577,26 @@ public static class Checkpoint
             Log.Info($"A save that was cut off has been finished: {finished} of its files were put in place.");
     }
 
-    /// <summary>Has the disk keep the folder's names, or fails the moment when it cannot.</summary>
+    /// <summary>
+    /// Has the disk keep the folder's names, or fails the moment when it cannot. A folder that could not be synced is
+    /// synced again before any later step, on either thread, as until then a power cut may take back the names that
+    /// the steps after it rely on, such as a journal's removal.
+    /// </summary>
     internal static void Sync(string folder)
     {
         StopIfAbandoned();
-        SafeFile.SyncFolder(folder);
+        try
+        {
+            SafeFile.SyncFolder(folder);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            lock (_unsynced)
+                _unsynced.Add(folder);
+            _unsyncedBecause = error.Message;
+            throw;
+        }
+
         Done(MomentStep.FolderSynced, folder);
     }
 
@@ -599,6 +623,8 @@ public static class Checkpoint
             {
                 lock (_unsynced)
                     _unsynced.UnionWith(folders);
+                Log.Warning("A save is on disk but may not outlast a power cut until its folder is synced, which is "
+                    + $"tried again before the next: {error.Message}");
             }
 
             return null;
@@ -606,13 +632,15 @@ public static class Checkpoint
         _writes.Add(_leftSyncs);
     }
 
-    private static void AwaitLeftSyncs()
+    /// <summary>Waits for the syncs that a moment written on the frame left to the writer thread.</summary>
+    internal static void AwaitLeftSyncs()
     {
         _leftSyncs?.Wait();
         _leftSyncs = null;
     }
 
-    private static bool IsSynced
+    /// <summary>Whether every folder sync has been made, so that what is on disk outlasts a power cut.</summary>
+    public static bool IsSynced
     {
         get
         {
@@ -620,6 +648,9 @@ public static class Checkpoint
                 return _unsynced.Count == 0;
         }
     }
+
+    /// <summary>What the disk said when it last refused a folder sync.</summary>
+    public static string UnsyncedBecause => _unsyncedBecause;
 
     // What the writer thread could not sync is part of no kept moment until it is. A folder that has gone since, or
     // that belonged to the data folder of a game before this one, has no names left to keep.

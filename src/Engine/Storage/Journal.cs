@@ -18,7 +18,7 @@ namespace Quorvel.Engine.Storage;
 /// While one file cannot be put in place, the journal stays, reads take its files from beside themselves, and it is
 /// tried again before each later moment.
 /// </summary>
-internal sealed class Journal(string folder)
+internal sealed class Journal(string folder, DiskRecord record)
 {
     public const string Name = "saving.journal";
 
@@ -44,7 +44,7 @@ internal sealed class Journal(string folder)
         {
             try
             {
-                return SafeFile.Read(LatestOf(path));
+                return SafeFile.Read(LatestOf(path) ?? throw new FileNotFoundException("It was set aside.", path));
             }
             catch (UnreadException refused) when (refused.FilePath != path)
             {
@@ -59,7 +59,7 @@ internal sealed class Journal(string folder)
     public bool HasLatest(string path)
     {
         lock (_waiting)
-            return SafeFile.IsFile(LatestOf(path));
+            return LatestOf(path) is { } latest && SafeFile.IsFile(latest);
     }
 
     /// <summary>No longer puts the file in place, as it is about to go.</summary>
@@ -73,26 +73,41 @@ internal sealed class Journal(string folder)
     }
 
     /// <summary>
-    /// Sets aside the file's newest content, which was read and found damaged. While it waits beside the file, the
-    /// older file goes first: the moment that the journal names holds no sound content for it, and a kill between the
-    /// two steps puts the damaged content in place again, to be found damaged again.
+    /// Sets aside the file's newest content, which was read and found damaged: a copy is kept, and from now on the
+    /// file counts as nothing. The damaged content stays where it is, in place or beside the file while the journal
+    /// waits, until a moment replaces it in one step. So a mend that the disk refuses loses nothing: the next launch
+    /// finds the damage again, and mends it again.
     /// </summary>
     public void SetAside(string path, string reason)
     {
         lock (_waiting)
         {
-            string partial = path + SafeFile.PartialSuffix;
-            if (!_waiting.Contains(path) || !SafeFile.IsFile(partial))
-            {
-                SafeFile.SetAside(path, reason);
+            if (LatestOf(path) is not { } read)
                 return;
-            }
 
-            if (SafeFile.IsFile(path))
-                File.Delete(path);
-            _waiting.Remove(path);
-            SafeFile.SetAside(path, partial, reason);
+            SafeFile.KeepCopy(path, read, reason);
+            record.SetAside(path);
         }
+
+        // The copy's name must outlast a power cut before the mend's rename takes the damaged file's name.
+        try
+        {
+            Checkpoint.Sync(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
+        {
+            // It is made again before the next moment's first step.
+        }
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands in the way of the file, such as a folder in its place, and leaves what waits beside
+    /// it to be put in place.
+    /// </summary>
+    public void ClearTheWay(string path)
+    {
+        lock (_waiting)
+            record.ClearTheWay(path, folder);
     }
 
     /// <summary>Finishes what a moment that was cut off or refused left beside its files.</summary>
@@ -109,36 +124,54 @@ internal sealed class Journal(string folder)
             return false;
 
         IsLeft = true;
-        Wait(files.Where(file => SafeFile.IsFile(file + SafeFile.PartialSuffix)));
-        lock (_waiting)
-            finished = _waiting.Count;
 
-        Finish(files, stray);
+        // Settled before the list is changed: a look that the disk refuses leaves the files known to wait waiting.
+        string[] waiting = [.. files.Where(file => SafeFile.IsFile(file + SafeFile.PartialSuffix))];
+        Wait(waiting);
+        finished = waiting.Length;
+
+        // What this game put beside them may not be what the journal's moment was, so their content is not known.
+        Finish([.. files.Select(file => (file, (ulong?)null))], stray);
         return true;
     }
 
     /// <summary>Puts every file of a moment, written beside itself, in place, the journal's way.</summary>
+    /// <param name="files">The files, each with a hash of the content written beside it.</param>
     /// <exception cref="IOException">
     /// The disk refused a step. Before the journal was written, the old files are whole; after, it finishes the job.
     /// </exception>
-    public void PutInPlace(IReadOnlyCollection<string> files)
+    public void PutInPlace(IReadOnlyList<(string Path, ulong? Hash)> files)
     {
+        string[] paths = [.. files.Select(file => file.Path)];
+
         // The disk may keep the journal as soon as it is written, so what it names must be kept before.
-        foreach (string named in FoldersOf(files))
+        foreach (string named in FoldersOf(paths))
             Checkpoint.Sync(named);
 
-        Write(files);
-        Wait(files);
+        Write(paths);
+        lock (_waiting)
+        {
+            _waiting.Clear();
+            foreach (string path in paths)
+            {
+                _waiting.Add(path);
+                record.Replacing(path);
+            }
+        }
+
         Finish(files, stray: null);
     }
 
-    private string LatestOf(string path) =>
-        _waiting.Contains(path) && SafeFile.IsFile(path + SafeFile.PartialSuffix) ? path + SafeFile.PartialSuffix : path;
+    /// <summary>Where the file's newest content lies, or none while what stands for it was set aside.</summary>
+    private string? LatestOf(string path) =>
+        record.IsSetAside(path) ? null
+        : _waiting.Contains(path) && SafeFile.IsFile(path + SafeFile.PartialSuffix) ? path + SafeFile.PartialSuffix
+        : path;
 
     private void Write(IReadOnlyCollection<string> files)
     {
         Checkpoint.StopIfAbandoned();
-        SafeFile.ClearTheWay(_path, folder);
+        record.ClearTheWay(_path, folder);
         string names = string.Join('\n', files.Select(file => Path.GetRelativePath(folder, file)));
 
         // Counted as left before it is made, as a rename that throws may have made it all the same.
@@ -148,25 +181,22 @@ internal sealed class Journal(string folder)
     }
 
     // The last sync, once the journal has gone, is the caller's, which may leave it to the writer thread.
-    private void Finish(IReadOnlyCollection<string> files, string? stray)
+    private void Finish(IReadOnlyList<(string Path, ulong? Hash)> files, string? stray)
     {
-        string[] folders = FoldersOf(files);
+        string[] folders = FoldersOf(files.Select(file => file.Path));
         foreach (string named in folders.Append(folder).Distinct())
             Checkpoint.Sync(named);
 
-        foreach (string file in files)
+        foreach (var (file, hash) in files)
         {
+            Checkpoint.StopIfAbandoned();
             lock (_waiting)
             {
                 if (!_waiting.Contains(file))
                     continue;
-            }
 
-            Checkpoint.StopIfAbandoned();
-            SafeFile.ClearTheWay(file, folder);
-            lock (_waiting)
-            {
-                SafeFile.Finish(file);
+                record.ClearTheWay(file, folder);
+                record.PutInPlace(file, hash);
                 _waiting.Remove(file);
             }
 

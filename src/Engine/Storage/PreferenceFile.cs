@@ -20,12 +20,10 @@ internal sealed record PreferenceFile(
     /// <exception cref="UnreadException">The disk refused to read it, even when asked again, or to say what is there.</exception>
     public static PreferenceFile Read(string path, out bool wasDamaged)
     {
+        // A folder in the file's place is in the way of what may wait beside it, which is then read as the file.
         wasDamaged = SafeFile.WhatIsAt(path) == SafeFile.Found.Folder;
         if (wasDamaged)
-        {
-            SafeFile.SetAside(path, "it is a folder, not a file");
-            return Empty();
-        }
+            Checkpoint.ClearTheWay(path);
 
         byte[] json;
         try

@@ -14,7 +14,7 @@ public static class SafeFile
     private const int NotSupported = 22;
 
     /// <summary>The calls on the disk that a test may have refuse, as a failing disk would.</summary>
-    internal enum DiskCall { Write, Read, Look, Rename, SyncData, SyncFolder }
+    internal enum DiskCall { Write, Read, Look, List, Rename, Link, SyncData, SyncFolder }
 
     /// <summary>What stands at a path.</summary>
     public enum Found { Nothing, File, Folder }
@@ -131,6 +131,25 @@ public static class SafeFile
 
     public static bool IsFile(string path) => WhatIsAt(path) == Found.File;
 
+    /// <summary>The full paths of the files in the folder.</summary>
+    /// <exception cref="UnreadException">The disk would not list them, which says nothing of what is there.</exception>
+    public static string[] FilesIn(string folder)
+    {
+        try
+        {
+            RefuseIfAsked(DiskCall.List, folder);
+            return Directory.GetFiles(folder);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return [];
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            throw new UnreadException(folder, error);
+        }
+    }
+
     /// <summary>
     /// Sets aside whatever stands where the file must be written: a file in the place of one of its folders below the
     /// root, or a folder in its own place or in that of what is written beside it. Else one thing left in the way
@@ -181,6 +200,44 @@ public static class SafeFile
             Directory.Move(read, kept);
         else
             File.Move(read, kept);
+        Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
+    }
+
+    /// <summary>
+    /// Keeps what was read for the file, and found damaged, under a free <c>*.corrupt</c> name of the file, and leaves
+    /// it where it stands, so that it is only ever replaced by something sound in one step. The copy is a second name
+    /// for the same data where the disk has them, which needs no room, or else a copy. What is kept already under such
+    /// a name is not kept twice, as a launch finds the same damage again until a mend is on disk. A folder is no
+    /// content to mend, and is moved aside.
+    /// </summary>
+    /// <exception cref="UnreadException">The disk would not say what is there, or read it, and nothing was kept.</exception>
+    /// <exception cref="IOException">The copy could not be made.</exception>
+    public static void KeepCopy(string path, string read, string reason)
+    {
+        if (WhatIsAt(read) == Found.Folder)
+        {
+            SetAside(path, read, reason);
+            return;
+        }
+
+        string kept = path + CorruptSuffix;
+        for (int copy = 2; WhatIsAt(kept) != Found.Nothing; copy++)
+        {
+            if (IsSame(kept, read))
+            {
+                Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)} already: {reason}");
+                return;
+            }
+
+            kept = $"{path}.{copy}{CorruptSuffix}";
+        }
+
+        if (!TryLink(read, kept))
+        {
+            byte[] content = Read(read);
+            Replace(kept, stream => stream.Write(content));
+        }
+
         Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {reason}");
     }
 
@@ -289,6 +346,37 @@ public static class SafeFile
         }
     }
 
+    // Two names of one file, or two files of the same bytes.
+    private static bool IsSame(string kept, string read)
+    {
+        try
+        {
+            var (one, other) = (new FileInfo(kept), new FileInfo(read));
+            return one.Length == other.Length && File.ReadAllBytes(kept).AsSpan().SequenceEqual(File.ReadAllBytes(read));
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // Then it is kept once more, which costs only room.
+            return false;
+        }
+    }
+
+    /// <summary>Gives the file a second name; false where the disk or the system has no such thing.</summary>
+    private static bool TryLink(string file, string name)
+    {
+        if (OperatingSystem.IsWindows() || Refuses?.Invoke(DiskCall.Link, file) == true)
+            return false;
+
+        try
+        {
+            return (OperatingSystem.IsLinux() ? Linux.link(file, name) : Posix.link(file, name)) == 0;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     private static IOException LastError(string what) =>
         new($"{what}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
 
@@ -309,6 +397,9 @@ public static class SafeFile
 
         [DllImport("libc.so.6")]
         public static extern int close(int handle);
+
+        [DllImport("libc.so.6", SetLastError = true)]
+        public static extern int link(string file, string name);
     }
 
     private static class Posix
@@ -321,5 +412,8 @@ public static class SafeFile
 
         [DllImport("libc")]
         public static extern int close(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int link(string file, string name);
     }
 }

@@ -59,8 +59,9 @@ public sealed class FileSaveService : IRawSaveService
     public T Load<T>(string path, T defaultValue)
     {
         string file = GetFullPath(path);
-        if (Refusable(() => SafeFile.WhatIsAt(file)) == SafeFile.Found.Folder)
-            SetAside(path, "it is a folder, not a file");
+
+        // A folder in the file's place is in the way of what waits beside it, which is then read as the file.
+        Refusable(() => Checkpoint.ClearTheWay(file));
         if (Read(file) is not { } bytes)
             return defaultValue;
         if (TryRead(bytes, out T? value))
@@ -80,7 +81,7 @@ public sealed class FileSaveService : IRawSaveService
     public bool HasKey(string path)
     {
         string file = Resolve(path);
-        return Checkpoint.Unwritten(file) is not null || Refusable(() => Checkpoint.HasLatest(file));
+        return Refusable(() => Checkpoint.Unwritten(file)) is not null || Refusable(() => Checkpoint.HasLatest(file));
     }
 
     public void DeleteKey(string path)
@@ -106,13 +107,12 @@ public sealed class FileSaveService : IRawSaveService
     public IEnumerable<string> GetAllKeys() =>
         Files().Where(file => file.EndsWith($".{_fileFormat}", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
 
+    /// <exception cref="UnreadException">The disk would not list the folder.</exception>
     private string[] Files()
     {
         Checkpoint.Settle();
         string folder = GetDirectoryPath();
-        return Refusable(() => SafeFile.WhatIsAt(folder)) == SafeFile.Found.Folder
-            ? Directory.GetFiles(folder)
-            : [];
+        return Refusable(() => SafeFile.WhatIsAt(folder) == SafeFile.Found.Folder ? SafeFile.FilesIn(folder) : []);
     }
 
     /// <summary>The file's bytes, or none when it is missing.</summary>
@@ -121,7 +121,7 @@ public sealed class FileSaveService : IRawSaveService
     {
         try
         {
-            return Checkpoint.Unwritten(file) ?? Refusable(() => Checkpoint.ReadLatest(file));
+            return Refusable(() => Checkpoint.Unwritten(file) ?? Checkpoint.ReadLatest(file));
         }
         catch (FileNotFoundException)
         {

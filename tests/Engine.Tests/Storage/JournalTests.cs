@@ -166,7 +166,7 @@ public sealed class JournalTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_is_set_aside_while_a_journal_waits_is_what_was_read_and_the_older_file_goes_with_it(
+    public void What_is_set_aside_while_a_journal_waits_is_what_was_read_and_it_stays_until_a_moment_replaces_it(
         bool isThereAnOlder)
     {
         string hold = RefuseTheHoldsRename(isThereAnOlder);
@@ -178,9 +178,17 @@ public sealed class JournalTests : IDisposable
         Assert.Throws<FileNotFoundException>(() => Checkpoint.ReadLatest(hold));
         SafeFile.Refuses = null;
         _game.Relaunch();
-        Assert.Equal((2, "new", false), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Level.sav"),
-            File.Exists(hold)));
+
+        // Nothing sound has replaced it yet, so the next launch finds it again, and it is kept only once.
+        Assert.Equal((2, "new", "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Level.sav"),
+            Read(_game, "Saves/Hold.sav")));
         Assert.False(File.Exists(Journal));
+        Checkpoint.SetAside(hold, "it is not sound");
+        Assert.Contains("was kept as Hold.sav.corrupt already", Assert.Single(_game.TakeErrors()).Message);
+        TakeMoment("mended");
+        _game.Relaunch();
+        Assert.Equal(("mended", "new"), (Read(_game, "Saves/Hold.sav"), File.ReadAllText(hold + SafeFile.CorruptSuffix)));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(hold)!, "*" + SafeFile.CorruptSuffix));
     }
 
     [Fact]
@@ -257,7 +265,9 @@ public sealed class JournalTests : IDisposable
         _game.Run(1.5f);
 
         Assert.False(PreferenceStore.Flush());
-        Assert.Contains(saves, Assert.Single(Warnings).Message);
+        Assert.Collection(Warnings, left => Assert.Contains("may not outlast a power cut until its folder is synced, "
+            + $"which is tried again before the next: Input/output error : '{saves}'", left.Message),
+            next => Assert.Contains(saves, next.Message));
         SafeFile.Refuses = null;
         Assert.True(PreferenceStore.Flush());
         _game.Relaunch();
@@ -401,6 +411,9 @@ public sealed class JournalTests : IDisposable
             return true;
         });
         Checkpoint.Settle();
+
+        // What the disk is told to refuse next must not fall on the syncs that this moment left to the writer.
+        Checkpoint.AwaitLeftSyncs();
     }
 
     private static Checkpoint.Content Text(string text) => stream =>
