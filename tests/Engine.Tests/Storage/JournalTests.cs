@@ -275,6 +275,94 @@ public sealed class JournalTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the hold's rename")]
+    [InlineData("the sync of the saves after their renames")]
+    public void A_moment_that_failed_after_its_journal_keeps_no_belief_that_holds_a_later_file_back(string refused)
+    {
+        string hold = Path.Combine(Data, "Saves", "Hold.sav"), saves = Path.GetDirectoryName(hold)!;
+        bool isRenamed = false;
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        Checkpoint.AfterStep = (step, path) =>
+        {
+            isRenamed |= step == Checkpoint.MomentStep.PutInPlace && path == hold;
+            return true;
+        };
+        SafeFile.Refuses = (call, path) => refused == "the hold's rename"
+            ? call == SafeFile.DiskCall.Rename && path == hold
+            : call == SafeFile.DiskCall.SyncFolder && path == saves && isRenamed;
+        PreferenceStore.SetInt("coins", 2);
+        TakeMoment("new");
+        Assert.True(File.Exists(Journal));
+
+        // The disk agrees again, and the files go back to what they held before the failed moment.
+        SafeFile.Refuses = null;
+        PreferenceStore.SetInt("coins", 3);
+        TakeMoment("old");
+        _game.Relaunch();
+
+        Assert.Equal((3, "old", "old"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav"),
+            Read(_game, "Saves/Level.sav")));
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void A_look_refused_while_a_journal_waits_leaves_every_file_of_it_read_from_beside_itself()
+    {
+        string hold = RefuseTheHoldsRename();
+        int looks = 0;
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold
+            || call == SafeFile.DiskCall.Look && path == hold + SafeFile.PartialSuffix && looks++ == 0;
+
+        PreferenceStore.SetInt("coins", 3);
+        TakeMoment("newer");
+
+        Assert.Equal(1, looks);
+        Assert.Equal(("new", "new"), (Latest("Saves/Hold.sav"), Latest("Saves/Level.sav")));
+        _game.Host.Abandon();
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_a_file_that_waits_is_set_aside_and_the_file_read_from_beside_itself()
+    {
+        string preferences = Path.Combine(Data, PreferenceStore.FileName);
+        PreferenceStore.SetInt("coins", 1);
+        TakeMoment("old");
+        PreferenceStore.SetInt("coins", 2);
+        Checkpoint.AfterStep = (step, _) => step != Checkpoint.MomentStep.JournalWritten;
+        TakeMoment("new");
+        _game.Host.Abandon();
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+
+        // The journal waits, as the launch cannot put the preferences in place, and they are read from beside.
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == preferences;
+        _game.Relaunch();
+
+        Assert.Equal(2, PreferenceStore.GetInt("coins"));
+        Assert.Contains("preferences.json is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        Assert.True(Directory.Exists(preferences + SafeFile.CorruptSuffix));
+        SafeFile.Refuses = null;
+        _game.AtLaunch = null;
+        _game.Relaunch();
+        Assert.Equal((2, "new"), (PreferenceStore.GetInt("coins"), Read(_game, "Saves/Hold.sav")));
+    }
+
+    [Fact]
+    public void A_quit_whose_last_sync_the_disk_refuses_says_that_a_power_cut_may_take_the_moment()
+    {
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.SyncFolder && path == Data;
+        PreferenceStore.SetInt("coins", 1);
+
+        _game.Host.Dispose();
+
+        Assert.Contains("may not outlast a power cut", Assert.Single(_game.TakeErrors()).Message);
+        SafeFile.Refuses = null;
+        _game.Relaunch();
+        Assert.Equal(1, PreferenceStore.GetInt("coins"));
+    }
+
+    [Theory]
     [InlineData(100 << 10, "noise", "holds 102400 bytes")]
     [InlineData(2 << 10, "noise", "names")]
     [InlineData(2 << 10, "one long line", "names")]

@@ -30,11 +30,15 @@ public sealed class PowerCutTests : IDisposable
     private readonly List<string> _steps = [];
     private int _cut;
     private int _refusedRenames;
+    private int _refusedSyncs;
     private bool _isCut;
     private volatile bool _isMainDone;
 
-    /// <summary>Where a moment is written: on the frame, and then the first rename of the hold may be refused.</summary>
-    public enum Side { Writer, Frame, FrameRefusingARename }
+    /// <summary>
+    /// Where a moment is written: on the frame, where the first rename of the hold may be refused, or on the writer
+    /// thread, where the sync of the data folder after the journal has gone may be.
+    /// </summary>
+    public enum Side { Writer, Frame, FrameRefusingARename, WriterRefusingTheLastSync }
 
     private string Data => _game.DataDirectory;
     private string Saves => Path.Combine(Data, "Saves");
@@ -51,6 +55,8 @@ public sealed class PowerCutTests : IDisposable
         { "a lone file from the writer thread then a haul on the frame", Lone, Side.Writer, Haul, Side.Frame },
         { "a haul that cannot be put in place then a refit that finishes it", Haul, Side.FrameRefusingARename, Refit,
             Side.Frame },
+        { "a sale whose last sync the writer cannot make then a haul", Sale, Side.WriterRefusingTheLastSync, Haul,
+            Side.Writer },
     };
 
     public void Dispose() => _game.Dispose();
@@ -210,6 +216,8 @@ public sealed class PowerCutTests : IDisposable
         {
             if (call == SafeFile.DiskCall.Rename && path.EndsWith("Hold.sav"))
                 return Interlocked.Exchange(ref _refusedRenames, 0) > 0;
+            if (call == SafeFile.DiskCall.SyncFolder && path == Data && IsJournalRemoved())
+                return Interlocked.Exchange(ref _refusedSyncs, 0) > 0;
             if (call == SafeFile.DiskCall.SyncFolder && System.Threading.Thread.CurrentThread != _main)
                 SpinWait.SpinUntil(() => _isMainDone || _main.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
                     TimeSpan.FromSeconds(1));
@@ -224,6 +232,7 @@ public sealed class PowerCutTests : IDisposable
             PreferenceStore.SetInt("coins", coins);
 
         _refusedRenames = side == Side.FrameRefusingARename ? 1 : 0;
+        _refusedSyncs = side == Side.WriterRefusingTheLastSync ? 1 : 0;
         if (side == Side.Frame && moment.Files is [var (file, text)] && moment.Coins is null)
         {
             Checkpoint.Save(Path.Combine(Saves, file + ".sav"), Content(text));
@@ -236,10 +245,23 @@ public sealed class PowerCutTests : IDisposable
                 Checkpoint.Save(Path.Combine(Saves, name + ".sav"), Content(content));
             return true;
         });
-        if (side != Side.Writer)
+        if (side is Side.Frame or Side.FrameRefusingARename)
             Checkpoint.Settle();
-        else
+        else if (side == Side.Writer)
             _game.AwaitDisk();
+        else
+        {
+            // The moment fails, and is queued again only once the frame takes its outcome.
+            _game.Step();
+            Assert.True(SpinWait.SpinUntil(() => Checkpoint.IsIdle, TimeSpan.FromMinutes(1)), "The writer never ended.");
+            _game.Step();
+        }
+    }
+
+    private bool IsJournalRemoved()
+    {
+        lock (_lock)
+            return _steps is [.., var last] && last.StartsWith(nameof(Checkpoint.MomentStep.JournalRemoved));
     }
 
     /// <summary>Each choice of the folders that lose what was not synced in them.</summary>
