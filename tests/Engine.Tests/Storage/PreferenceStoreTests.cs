@@ -8,6 +8,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string StorePath => Path.Combine(_game.DataDirectory, PreferenceStore.FileName);
     private string PartialPath => StorePath + SafeFile.PartialSuffix;
+    private string KeptPath => StorePath + SafeFile.CorruptSuffix;
     private string OnDisk => File.Exists(StorePath) ? File.ReadAllText(StorePath) : "";
     private IEnumerable<LogEntry> Warnings => _game.Logged.Where(entry => entry.Level == LogLevel.Warning);
 
@@ -93,6 +94,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Single(_game.TakeErrors());
         Assert.Equal("earlier", File.ReadAllText(StorePath + ".corrupt"));
         Assert.Equal(damaged, File.ReadAllText(StorePath + ".2.corrupt"));
+    }
+
+    [Fact]
+    public void A_mend_that_the_disk_refuses_leaves_the_damaged_file_in_place_to_be_mended_again()
+    {
+        const string damaged = """{ "integers": { "gems": 2, "coins": 5,""";
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == PartialPath;
+        _game.Relaunch(() => File.WriteAllText(StorePath, damaged));
+
+        Assert.Equal((5, damaged, damaged), (PreferenceStore.GetInt("coins"), OnDisk, File.ReadAllText(KeptPath)));
+        _game.AtLaunch = null;
+        _game.Relaunch();
+
+        Assert.Equal((5, 2), (PreferenceStore.GetInt("coins"), PreferenceStore.GetInt("gems")));
+        Assert.Contains("\"coins\": 5", OnDisk);
+        Assert.Equal(damaged, File.ReadAllText(KeptPath));
+        Assert.Single(Directory.GetFiles(_game.DataDirectory, "*" + SafeFile.CorruptSuffix));
+        Assert.Collection(_game.TakeErrors(),
+            first => Assert.StartsWith("preferences.json is damaged and was kept as preferences.json.corrupt:", first.Message),
+            quit => Assert.Contains("could not be saved at quit", quit.Message),
+            again => Assert.Contains("was kept as preferences.json.corrupt already", again.Message));
     }
 
     [Fact]

@@ -177,6 +177,70 @@ public sealed class SavingFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_read_of_a_file_whose_moment_cannot_be_written_refuses_rather_than_give_the_older_file()
+    {
+        _saves.Save("hold", 1);
+        SaveManager.Register(new Saveable(() =>
+        {
+            _saves.Save<int>("hold", () => throw new InvalidOperationException("A fault"));
+            _saves.Save("level", 2);
+        }));
+        SaveManager.InvokeSave();
+
+        Assert.Throws<UnreadException>(() => _saves.Load("hold", 0));
+        Assert.Throws<UnreadException>(() => _saves.HasKey("hold"));
+        Assert.Equal(2, _saves.Load("level", 0));
+        Assert.Contains("Nothing more is saved", Assert.Single(_game.TakeErrors()).Message);
+        _game.Relaunch();
+        Assert.Equal((1, 0), (_saves.Load("hold", 0), _saves.Load("level", 0)));
+    }
+
+    [Fact]
+    public void A_listing_of_the_saves_that_the_disk_refuses_is_a_refusal_and_changes_nothing()
+    {
+        _saves.Save("hold", 1);
+        string folder = _saves.GetDirectoryPath();
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.List && path == folder;
+
+        Assert.Throws<UnreadException>(() => _saves.GetAllKeys().ToList());
+        Assert.Throws<UnreadException>(_saves.DeleteAll);
+        Assert.Empty(SaveManager.GetAllKeys());
+
+        Assert.True(Checkpoint.IsStopped);
+        Assert.Contains("Nothing more is saved", Assert.Single(_game.TakeErrors()).Message);
+        SafeFile.Refuses = null;
+        _game.Relaunch();
+        Assert.Equal(1, _saves.Load("hold", 0));
+    }
+
+    [Fact]
+    public void A_mend_that_the_disk_refuses_leaves_the_damaged_file_in_place_to_be_mended_again()
+    {
+        string file = _saves.GetFullPath("hold"), kept = file + SafeFile.CorruptSuffix;
+        _saves.Save("hold", 1);
+        File.WriteAllText(file, "{ damaged");
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Write && path == file + SafeFile.PartialSuffix;
+
+        _saves.Mend("hold", 7, "it is not sound");
+        Assert.Equal(("{ damaged", "{ damaged"), (File.ReadAllText(file), File.ReadAllText(kept)));
+        Assert.Equal(7, _saves.Load("hold", 0));
+        _game.Relaunch();
+
+        // The quit could not write the mend, so the launch finds the damage again, and mends it again.
+        Assert.Equal(("{ damaged", 0), (File.ReadAllText(file), _saves.Load("hold", 0)));
+        SafeFile.Refuses = null;
+        _saves.Mend("hold", 7, "it is not sound");
+        _game.Relaunch();
+
+        Assert.Equal((7, "{ damaged"), (_saves.Load("hold", 0), File.ReadAllText(kept)));
+        Assert.Single(Directory.GetFiles(_saves.GetDirectoryPath(), "*" + SafeFile.CorruptSuffix));
+        Assert.Collection(_game.TakeErrors(),
+            first => Assert.Contains("hold.sav is damaged and was kept as hold.sav.corrupt: it is not sound", first.Message),
+            quit => Assert.Contains("could not be saved at quit", quit.Message),
+            again => Assert.Contains("was kept as hold.sav.corrupt already: it does not hold a Int32", again.Message));
+    }
+
+    [Fact]
     public void A_flush_says_that_the_disk_lacks_what_held_captures_keep_back()
     {
         SaveManager.Register(new Saveable(() => { }));

@@ -1,4 +1,6 @@
+using Quorvel.Engine.Storage;
 using Quorvel.Ostrel.Game.Buildings;
+using Quorvel.Ostrel.Game.Hold;
 using static Quorvel.Ostrel.Tests.TestGame;
 
 namespace Quorvel.Ostrel.Tests.Game.Buildings;
@@ -60,11 +62,36 @@ public sealed class SellingTests
         Assert.Equal((30, 0, 1, 0), (game.Coins.Count, game.Hold.Count, effects, endings));
     }
 
-    private static string Market(string terms) => Sea($$"""
+    [Fact]
+    public void A_sale_made_while_the_disk_refused_to_put_the_hold_in_place_is_paid_once_after_a_relaunch()
+    {
+        using var game = Start(Market(PerVoxel, IslandAhead(-10, 's', width: 2, depth: 2)));
+        game.AwaitDisk();
+        string hold = Path.Combine(game.DataDirectory, "Saves", $"{PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE}.sav");
+        bool isRefusing = true;
+        SafeFile.Refuses = (call, path) => isRefusing && call == SafeFile.DiskCall.Rename && path == hold;
+
+        // The cut is a moment of the level and the hold, whose journal waits as the hold cannot be put in place.
+        game.SailTowards(-Ahead * 30, () => game.Hold.Count > 0);
+        game.Run(Checkpoint.Interval + 1);
+        Assert.True(File.Exists(Path.Combine(game.DataDirectory, Checkpoint.JournalName)));
+        int cargo = game.Hold.Count;
+        game.Find<ResourcesSellingBuilding>().SaleInstantly(game.Boat.ResourcesController.Value!);
+        game.Run(Checkpoint.Interval + 1);
+
+        isRefusing = false;
+        game.Run(Checkpoint.Interval + 1);
+        game.AwaitDisk();
+        game.Relaunch();
+
+        Assert.Equal((cargo, 0), (game.Coins.Count, game.Hold.Count));
+    }
+
+    private static string Market(string terms, params string[] around) => Sea([$$"""
         Market:
           extends: Buildings/Market
           position: [-17, 0, 0]
           components:
             ResourcesSellingBuilding: { {{terms}} }
-        """);
+        """, .. around]);
 }

@@ -37,7 +37,8 @@ public sealed class DamagedSaveTests : SavedGameTest
            {
                "missing", "a folder", "empty", "truncated", "garbage", "null", "a list", "another record",
            }
-           where (file, damage) != (Analytics, "empty")
+           // An empty log is a log of no events, and one whose last line is torn loses only that line.
+           where (file, damage) is not (Analytics, "empty" or "truncated")
            select new[] { file, damage },
         .. from file in new[] { LevelFile, HoldFile }
            from damage in new[] { "beyond any number", "not a number", "endless" }

@@ -35,6 +35,29 @@ public sealed class AnalyticsTests : MetaTest
         Assert.True(File.Exists(Path.Combine(Game.DataDirectory, AnalyticsLog.PreviousFileName)));
     }
 
+    [Theory]
+    [InlineData("{\"time\":\"2026-12-30T10:00:00+00:00\",\"kind\":\"ses", 0)]
+    [InlineData("{\"ti", 4096)]
+    [InlineData("", 4096)]
+    public void A_last_line_that_a_power_cut_tore_is_cut_off_and_every_whole_event_kept(string torn, int zeros)
+    {
+        const string whole = """
+            {"time":"2026-12-30T09:00:00+00:00","kind":"session"}
+            {"time":"2026-12-30T09:00:01+00:00","kind":"design","id":"cut"}
+
+            """;
+        Game.Relaunch(() => File.WriteAllBytes(LogPath,
+            [.. System.Text.Encoding.UTF8.GetBytes(whole.ReplaceLineEndings("\n") + torn), .. new byte[zeros]]));
+
+        AnalyticsManager.TrackProgressionEvent(ProgressionTrackStatus.Fail, 1);
+        AnalyticsLog.Flush();
+
+        var kinds = File.ReadLines(LogPath).Select(line => (string?)JsonNode.Parse(line)!["kind"]).ToList();
+        Assert.Equal(["session", "design"], kinds[..2]);
+        Assert.Equal("progression", kinds[^1]);
+        Assert.Empty(Directory.GetFiles(Game.DataDirectory, "*.corrupt"));
+    }
+
     [Fact]
     public void A_log_that_cannot_be_written_warns_once_and_the_game_goes_on()
     {
