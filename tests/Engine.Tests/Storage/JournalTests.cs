@@ -335,8 +335,8 @@ public sealed class JournalTests : IDisposable
         File.Delete(preferences);
         Directory.CreateDirectory(preferences);
 
-        // The journal waits, as the launch cannot put the preferences in place, and they are read from beside.
-        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == preferences;
+        // The journal waits, as the launch cannot sync the data folder, and the preferences are read from beside.
+        _game.AtLaunch = () => SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.SyncFolder && path == Data;
         _game.Relaunch();
 
         Assert.Equal(2, PreferenceStore.GetInt("coins"));

@@ -196,6 +196,32 @@ public sealed class SavingFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_a_save_that_waits_is_set_aside_and_the_save_read_from_beside_itself()
+    {
+        string hold = _saves.GetFullPath("hold");
+        int round = 1;
+        SaveManager.Register(new Saveable(() =>
+        {
+            _saves.Save("hold", round);
+            _saves.Save("level", round);
+        }));
+        SaveManager.InvokeSave();
+        Checkpoint.Settle();
+        SafeFile.Refuses = (call, path) => call == SafeFile.DiskCall.Rename && path == hold;
+        round = 2;
+        SaveManager.InvokeSave();
+        Checkpoint.Settle();
+        File.Delete(hold);
+        Directory.CreateDirectory(hold);
+
+        Assert.Equal((2, 2), (_saves.Load("hold", 0), _saves.Load("level", 0)));
+        Assert.Contains("hold.sav is damaged and was kept as", Assert.Single(_game.TakeErrors()).Message);
+        SafeFile.Refuses = null;
+        _game.Relaunch();
+        Assert.Equal((2, 2), (_saves.Load("hold", 0), _saves.Load("level", 0)));
+    }
+
+    [Fact]
     public void A_listing_of_the_saves_that_the_disk_refuses_is_a_refusal_and_changes_nothing()
     {
         _saves.Save("hold", 1);
