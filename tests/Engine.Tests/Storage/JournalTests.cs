@@ -195,18 +195,27 @@ public sealed class JournalTests : IDisposable
     public void A_read_while_the_writer_puts_its_file_in_place_finds_the_file()
     {
         string hold = RefuseTheHoldsRename();
+        var main = Thread.CurrentThread;
+        var bound = TimeSpan.FromMinutes(1);
 
-        // The read has chosen the file beside, and the writer waits for that to rename it; the read then waits for
-        // the rename, as long as it can.
+        // The writer renames only once the read is under way: waiting its turn, or having chosen the file beside.
+        // A read that has chosen it waits for the rename, or for the writer to wait its turn.
         using ManualResetEventSlim chosen = new(), renamed = new();
+        Thread? writer = null;
+        bool isReading = false, isOrdered = false, isReadOrdered = false;
         SafeFile.Refuses = (call, path) =>
         {
+            if (Thread.CurrentThread != main)
+                Volatile.Write(ref writer, Thread.CurrentThread);
             if (call == SafeFile.DiskCall.Rename && path == hold)
-                chosen.Wait(TimeSpan.FromSeconds(0.5));
+                isOrdered = SpinWait.SpinUntil(() => Volatile.Read(ref isReading)
+                    && (chosen.IsSet || main.ThreadState.HasFlag(ThreadState.WaitSleepJoin)), bound);
             if (call == SafeFile.DiskCall.Read && path == hold + SafeFile.PartialSuffix)
             {
                 chosen.Set();
-                renamed.Wait(TimeSpan.FromSeconds(0.5));
+                isReadOrdered = SpinWait.SpinUntil(() => renamed.IsSet
+                    || Volatile.Read(ref writer) is { } waiting && waiting.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
+                    bound);
             }
 
             return false;
@@ -221,8 +230,11 @@ public sealed class JournalTests : IDisposable
         Checkpoint.Take(() => true);
         _game.Step();
 
+        Volatile.Write(ref isReading, true);
         Assert.Equal("new", System.Text.Encoding.UTF8.GetString(Checkpoint.ReadLatest(hold)));
         _game.AwaitDisk();
+        Assert.True(isOrdered, "The writer's rename could not be made to wait for the read.");
+        Assert.True(!chosen.IsSet || isReadOrdered, "The read could not be made to wait for the writer.");
         Assert.Equal(3, CoinsOnDisk);
         Assert.Single(Warnings);
     }

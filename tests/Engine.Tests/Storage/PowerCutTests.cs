@@ -33,6 +33,7 @@ public sealed class PowerCutTests : IDisposable
     private int _refusedSyncs;
     private bool _isCut;
     private volatile bool _isMainDone;
+    private volatile bool _isUnordered;
 
     /// <summary>
     /// Where a moment is written: on the frame, where the first rename of the hold may be refused, or on the writer
@@ -183,6 +184,7 @@ public sealed class PowerCutTests : IDisposable
         };
         write();
         _isMainDone = true;
+        Assert.False(_isUnordered, "A sync of the writer thread could not be made to wait for the frame.");
     }
 
     /// <summary>Takes what is on disk as durable, and learns from each sync, until the cut, what more is.</summary>
@@ -218,9 +220,10 @@ public sealed class PowerCutTests : IDisposable
                 return Interlocked.Exchange(ref _refusedRenames, 0) > 0;
             if (call == SafeFile.DiskCall.SyncFolder && path == Data && IsJournalRemoved())
                 return Interlocked.Exchange(ref _refusedSyncs, 0) > 0;
-            if (call == SafeFile.DiskCall.SyncFolder && System.Threading.Thread.CurrentThread != _main)
-                SpinWait.SpinUntil(() => _isMainDone || _main.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
-                    TimeSpan.FromSeconds(1));
+            if (call == SafeFile.DiskCall.SyncFolder && System.Threading.Thread.CurrentThread != _main
+                && !SpinWait.SpinUntil(() => _isMainDone || _main.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
+                    TimeSpan.FromMinutes(1)))
+                _isUnordered = true;
             return false;
         };
     }

@@ -264,11 +264,15 @@ public sealed class PreferenceStoreTests : IDisposable
         using var saver = EndlessSaver.Start(_game.DataDirectory);
         string rounds = saver.StandardOutput.ReadLine() + "\n";
         var refusal = Record.Exception(() => new DataFolder(_game.DataDirectory).Dispose());
+        var deadline = DateTime.UtcNow.AddMinutes(1);
         while (!saver.HasExited && !File.Exists(PartialPath))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The saver wrote nothing.");
             Thread.Yield();
+        }
 
         saver.Kill();
-        saver.WaitForExit();
+        Assert.True(saver.WaitForExit(TimeSpan.FromMinutes(1)), "The saver outlived its kill.");
 
         Assert.Contains("already running", refusal?.Message);
         return int.Parse((rounds + saver.StandardOutput.ReadToEnd()).Trim().Split('\n')[^1]);
