@@ -9,11 +9,4 @@ internal static class Worker
 
     /// <summary>Waits for the work without running a frame.</summary>
     public static void Finish(Task work) => Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, _patience));
-
-    /// <summary>Runs frames in which no game time passes, since the other thread takes real time.</summary>
-    public static void Serve(this TestHost game, Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        game.Step(frameSeconds: 0);
-        return isDone();
-    }, _patience));
 }

@@ -128,15 +128,19 @@ public sealed partial class TestGame : TestHost
     public Vector2? PointOnButton(string name) => SceneDirector.FindAll<IPointerTarget>().OfType<SceneComponent>()
         .Where(control => control.Name == name).Select(UIPointer.PointOn).FirstOrDefault(pixel => pixel is not null);
 
-    /// <summary>How many quads an object of the UI adds with its children to the frame that the window draws.</summary>
+    /// <summary>
+    /// How many quads an object of the UI adds with its children to the frame that the window draws. It is switched
+    /// off for a moment to tell, and left as it was.
+    /// </summary>
     public static int QuadsDrawnBy(SceneObject ui)
     {
         var list = new UIDrawList();
         list.Collect();
         int with = list.Quads.Length;
+        bool wasActive = ui.IsActiveSelf;
         ui.SetActive(false);
         list.Collect();
-        ui.SetActive(true);
+        ui.SetActive(wasActive);
         return with - list.Quads.Length;
     }
 

@@ -97,6 +97,23 @@ public class TestHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames in which no game time passes until the condition holds, while another thread, such as the writer
+    /// of the game's moments, takes the real time that it needs: a busy machine can hold it back for longer than any
+    /// stretch of stepped frames. Fails after half a minute of real time.
+    /// </summary>
+    public void Serve(Func<bool> condition)
+    {
+        bool holds = SpinWait.SpinUntil(() =>
+        {
+            Step(frameSeconds: 0);
+            return condition();
+        }, TimeSpan.FromSeconds(30));
+        if (!holds)
+            Assert.Fail($"The condition did not hold within 30 s of real time.\n"
+                + string.Join('\n', Logged.Where(IsError)));
+    }
+
     public void Press(Vector2 position) => Point(position, isDown: true);
 
     public void Release() => Point(Input.PointerPosition, isDown: false);

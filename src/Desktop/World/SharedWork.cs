@@ -17,10 +17,11 @@ internal sealed class SharedWork : IDisposable
     private int _working;
 
     /// <param name="name">What the helpers are called in a debugger.</param>
-    public SharedWork(string name)
+    /// <param name="helpers">How many threads help the caller; by default a few, as the machine's cores allow.</param>
+    public SharedWork(string name, int? helpers = null)
     {
         // The software rasteriser fills pixels on every core, so only a few are asked to help.
-        _helpers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 0, 3)];
+        _helpers = new Thread[helpers ?? Math.Clamp(Environment.ProcessorCount / 4, 0, 3)];
         for (int i = 0; i < _helpers.Length; i++)
         {
             int helper = i + 1;

@@ -31,6 +31,17 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>
+    /// Has the game take a moment with one coin more, and then serves frames of no time until the writer thread is done
+    /// with it as the condition tells.
+    /// </summary>
+    private void TakeMomentUntil(Func<bool> isDone)
+    {
+        _game.Coins.Add(1, "Test");
+        _game.RunUntil(() => !PreferenceStore.IsChanged, seconds: Checkpoint.Interval);
+        _game.Serve(isDone);
+    }
+
     // The victim is found here and not by the caller: unoptimised code keeps a method's temporaries alive to its end,
     // so the test's own frame must never hold it. Not inlined for the same reason.
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -106,8 +117,11 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_disk_that_keeps_refusing_is_told_after_a_few_seconds_and_until_a_moment_is_written_again()
     {
+        // The seconds refused count from the frame in which the game hears of the first refusal, so the launch's own
+        // moments go first, and no game time passes while the writer thread takes the real time it needs.
+        _game.Serve(() => Checkpoint.IsIdle);
         SafeFile.Refuses = (call, _) => call == SafeFile.DiskCall.Write;
-        _game.Coins.Add(1, "Test");
+        TakeMomentUntil(() => _game.Logged.Any(entry => entry.Message.StartsWith("The game could not be saved")));
         _game.Run(Checkpoint.RefusedBeforeTold - 1);
         Assert.Equal(0, TestGame.QuadsDrawnBy(Notice));
 
@@ -116,8 +130,8 @@ public sealed class HudTests : IDisposable
         Assert.Matches(@"^Input/output error : '[^/]+'$", NoticeReason);
 
         SafeFile.Refuses = null;
-        _game.Coins.Add(1, "Test");
-        _game.Run(2);
+        TakeMomentUntil(() => Checkpoint.Trouble is null);
+        _game.Step();
         Assert.Equal(0, TestGame.QuadsDrawnBy(Notice));
     }
 
