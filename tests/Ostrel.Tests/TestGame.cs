@@ -128,20 +128,29 @@ public sealed partial class TestGame : TestHost
     public Vector2? PointOnButton(string name) => SceneDirector.FindAll<IPointerTarget>().OfType<SceneComponent>()
         .Where(control => control.Name == name).Select(UIPointer.PointOn).FirstOrDefault(pixel => pixel is not null);
 
+    /// <summary>How many quads an object of the UI adds with its children to the frame that the window draws.</summary>
+    public static int QuadsDrawnBy(SceneObject ui) => DrawnAt(ui).Count;
+
     /// <summary>
-    /// How many quads an object of the UI adds with its children to the frame that the window draws. It is switched
-    /// off for a moment to tell, and left as it was.
+    /// Where the quads that an object of the UI adds with its children come in the frame that the window draws, from
+    /// back to front. It is switched off for a moment to tell, and left as it was.
     /// </summary>
-    public static int QuadsDrawnBy(SceneObject ui)
+    public static (int First, int Count) DrawnAt(SceneObject ui)
     {
         var list = new UIDrawList();
         list.Collect();
-        int with = list.Quads.Length;
+        UIQuad[] with = [.. list.Quads];
         bool wasActive = ui.IsActiveSelf;
         ui.SetActive(false);
         list.Collect();
         ui.SetActive(wasActive);
-        return with - list.Quads.Length;
+
+        var without = list.Quads;
+        int first = 0;
+        while (first < without.Length && with[first] == without[first])
+            first++;
+
+        return (first, with.Length - without.Length);
     }
 
     private static (string Path, string Yaml)[] FilesOf(string[] levels)

@@ -24,7 +24,8 @@ public sealed class SharedWorkTests
         // On until every helper has taken a part too, which a busy system may leave asleep for many rounds.
         for (int round = 1; round <= Rounds || TookPart() < work.Threads; round++)
         {
-            Assert.True(clock.Elapsed < _patience, $"Only {TookPart()} of {work.Threads} threads took part in a minute.");
+            Assert.True(clock.Elapsed < _patience,
+                $"Only {TookPart()} of {work.Threads} threads took part in a minute.");
             taken = 0;
             work.Start(thread =>
             {

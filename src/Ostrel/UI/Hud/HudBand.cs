@@ -5,7 +5,8 @@ namespace Quorvel.Ostrel.UI.Hud;
 
 /// <summary>
 /// The strip along the top of the screen that the HUD's counters and buttons take, down to the lowest of its
-/// children that are anchored to the top. Every sign and label in the world fades there rather than pass under them.
+/// children that are anchored to the top, and of those of a child that is a canvas of its own, drawn in front of the
+/// popups. Every sign and label in the world fades there rather than pass under them.
 /// </summary>
 public sealed class HudBand : SceneComponent
 {
@@ -13,23 +14,7 @@ public sealed class HudBand : SceneComponent
     public static HudBand? Shown { get; private set; }
 
     /// <summary>The pixel row of the band's lower edge, with y up as on the screen.</summary>
-    public float Bottom
-    {
-        get
-        {
-            // By index, as it is asked for on every frame.
-            float bottom = Screen.Height;
-            var children = Object.Children;
-            for (int i = 0; i < children.Count; i++)
-            {
-                var child = children[i];
-                if (child.IsActive && child.Get<UIRect>() is { } rect && IsAtTop(rect.Anchor))
-                    bottom = MathF.Min(bottom, Vector3.Transform(new Vector3(rect.Rect.Min, 0), child.Matrix).Y);
-            }
-
-            return bottom;
-        }
-    }
+    public float Bottom => LowestUnder(Object, Screen.Height);
 
     protected override void WhenEnabled() => Shown = this;
 
@@ -38,6 +23,25 @@ public sealed class HudBand : SceneComponent
     {
         if (Shown == this)
             Canvas.WorldCeiling = Bottom;
+    }
+
+    private static float LowestUnder(SceneObject parent, float bottom)
+    {
+        // By index, as it is asked for on every frame.
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsActive)
+                continue;
+
+            if (child.Get<UIRect>() is { } rect && IsAtTop(rect.Anchor))
+                bottom = MathF.Min(bottom, Vector3.Transform(new Vector3(rect.Rect.Min, 0), child.Matrix).Y);
+            else if (child.Get<Canvas>() is not null)
+                bottom = LowestUnder(child, bottom);
+        }
+
+        return bottom;
     }
 
     private static bool IsAtTop(Anchor anchor) =>

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
+using Quorvel.Ostrel.UI.Hud;
 
 namespace Quorvel.Ostrel.UI.Waypoints;
 
@@ -19,6 +20,12 @@ public sealed class MarkerSpacing : SceneComponent
     /// <summary>The least distance of a marker from the top of the screen, where the HUD is.</summary>
     [Designer] private float _headroom;
 
+    /// <summary>
+    /// The least distance of a marker below the HUD's band, which reaches further down while a notice stands under
+    /// the top rows.
+    /// </summary>
+    [Designer] private float _belowHud;
+
     // The indicators place their markers afresh in every frame, so nothing builds up.
     protected override void AfterFrame()
     {
@@ -29,7 +36,8 @@ public sealed class MarkerSpacing : SceneComponent
                 _shown.Add(marker);
         }
 
-        float ceiling = Screen.Height - _headroom * Canvas.ScaleFactor;
+        float ceiling = MathF.Min(Screen.Height - _headroom * Canvas.ScaleFactor,
+            (HudBand.Shown?.Bottom ?? Screen.Height) - _belowHud * Canvas.ScaleFactor);
         for (int pass = 0; pass < Passes; pass++)
         {
             for (int i = 0; i < _shown.Count; i++)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvel.Engine.Input;
 using Quorvel.Engine.Storage;
 using Quorvel.Engine.UI;
 using Quorvel.Ostrel.Combat.Damage;
@@ -7,6 +8,8 @@ using Quorvel.Ostrel.Game.Hold;
 using Quorvel.Ostrel.Game.Islands;
 using Quorvel.Ostrel.Game.Rage;
 using Quorvel.Ostrel.UI.Hud;
+using Quorvel.Ostrel.UI.Popups;
+using Quorvel.Ostrel.UI.Waypoints;
 
 namespace Quorvel.Ostrel.Tests.UI.Hud;
 
@@ -18,6 +21,7 @@ public sealed class HudTests : IDisposable
           children:
             Sand: { extends: Islands/Island, position: [-10, 0, 0], components: { IslandMap: "sssss\nsssss" } }
             Rock: { extends: Islands/Island, position: [0, 0, 12], components: { IslandMap: R } }
+            FarAhead: { extends: Buildings/Market, position: [-60, 0, 0] }
         Foe: { components: { Damageable: { team: Enemy, maxHp: 100 } } }
         Friend: { components: { Damageable: { team: Player, maxHp: 100 } } }
         """);
@@ -27,9 +31,30 @@ public sealed class HudTests : IDisposable
 
     private SceneObject Notice => _game.Find("SavingNotice");
 
+    /// <summary>The pixels that the notice takes, its badge included; its canvas is the whole screen.</summary>
+    private Rect[] NoticeRects =>
+        [.. Notice.Subtree().Where(part => part.Get<Canvas>() is null).Select(UIPointer.ScreenRectOf).OfType<Rect>()];
+
+    public static TheoryData<string> PopupButtons => ["Quests", "Skins", "DailyReward", "Settings", "Pause"];
+
     private string NoticeReason => Notice.Subtree().Single(child => child.Name == "Reason").Require<Label>().Text;
 
     public void Dispose() => _game.Dispose();
+
+    // What a marker draws, rather than the room that it keeps around itself.
+    private static IEnumerable<SceneObject> DrawnParts(SceneObject ui) =>
+        ui.Subtree().Where(part => TestGame.QuadsDrawnBy(part) > part.Children.Sum(TestGame.QuadsDrawnBy));
+
+    private void AssertUncovered(SceneObject[] parts)
+    {
+        var notice = NoticeRects;
+        Assert.NotEmpty(notice);
+        Assert.All(parts, part =>
+        {
+            if (UIPointer.ScreenRectOf(part) is { } rect)
+                Assert.True(notice.All(covered => covered.Intersect(rect).IsEmpty), $"The notice covers {part.Name}.");
+        });
+    }
 
     /// <summary>
     /// Has the game take a moment with one coin more, and then serves frames of no time until the writer thread is done
@@ -133,6 +158,40 @@ public sealed class HudTests : IDisposable
         TakeMomentUntil(() => Checkpoint.Trouble is null);
         _game.Step();
         Assert.Equal(0, TestGame.QuadsDrawnBy(Notice));
+    }
+
+    [Fact]
+    public void The_saving_notice_leaves_the_hud_s_buttons_and_the_markers_at_the_top_of_the_screen_in_sight()
+    {
+        Checkpoint.StopSaving("A test");
+        _game.Run(1);
+        Assert.NotEqual(0, TestGame.QuadsDrawnBy(Notice));
+
+        var buttons = _game.Find("Hud").Subtree().Where(part => part.Get<IPointerTarget>() is not null);
+        var markers = SceneDirector.FindAll<Waypoint_Indicator>().Select(indicator => indicator.Marker)
+            .OfType<SceneObject>().Where(marker => TestGame.QuadsDrawnBy(marker) > 0).ToList();
+
+        // The far market's marker is held at the top of the screen, where the notice stands.
+        Assert.Contains(markers, marker => marker.Position.Y > Screen.Height / 2);
+        AssertUncovered([.. buttons, .. markers.SelectMany(DrawnParts)]);
+        Assert.Contains("A test", Assert.Single(_game.TakeErrors()).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(PopupButtons))]
+    public void The_saving_notice_is_drawn_over_a_popup_and_leaves_its_buttons_in_sight(string opener)
+    {
+        Checkpoint.StopSaving("A test");
+        _game.PressButton(opener);
+        _game.Run(1);
+
+        var popups = SceneDirector.FindAll<BaseScreen>().Select(screen => screen.CurrentPopup).OfType<Popup>();
+        var popup = Assert.Single(popups).Object;
+        var (notice, window) = (TestGame.DrawnAt(Notice), TestGame.DrawnAt(popup.Find("Root/Window")!));
+        Assert.True(notice.Count > 0 && window.Count > 0);
+        Assert.True(window.First + window.Count <= notice.First, "The popup is drawn over the notice.");
+        AssertUncovered([.. popup.Subtree().Where(part => part.Get<IPointerTarget>() is not null)]);
+        Assert.Contains("A test", Assert.Single(_game.TakeErrors()).Message);
     }
 
     [Fact]
