@@ -65,33 +65,35 @@ public sealed class SellingTests
     [Fact]
     public void A_sale_made_while_the_disk_refused_to_put_the_hold_in_place_is_paid_once_after_a_relaunch()
     {
-        using var game = Start(Market(PerVoxel, IslandAhead(-10, 's', width: 2, depth: 2)));
+        using var game = Start(Market(PerVoxel));
         game.AwaitDisk();
         string hold = Path.Combine(game.DataDirectory, "Saves", $"{PlayerBoatResourceController.PLAYER_BOAT_SAVE_FILE}.sav");
         bool isRefusing = true;
         SafeFile.Refuses = (call, path) => isRefusing && call == SafeFile.DiskCall.Rename && path == hold;
 
-        // The cut is a moment of the level and the hold, whose journal waits as the hold cannot be put in place.
-        game.SailTowards(-Ahead * 30, () => game.Hold.Count > 0);
-        game.Run(Checkpoint.Interval + 1);
+        // Cargo and a coin come in one moment, whose journal waits as the hold cannot be put in place.
+        game.LoadHold(40);
+        game.Coins.Add(1, "Test");
+        game.Run(1);
+        game.Serve(() => game.Logged.Any(entry => entry.Message.StartsWith("The game could not be saved")));
         Assert.True(File.Exists(Path.Combine(game.DataDirectory, Checkpoint.JournalName)));
-        int cargo = game.Hold.Count;
         game.Find<ResourcesSellingBuilding>().SaleInstantly(game.Boat.ResourcesController.Value!);
         game.Run(Checkpoint.Interval + 1);
 
         isRefusing = false;
         game.Run(Checkpoint.Interval + 1);
+        game.Serve(() => game.Logged.Any(entry => entry.Message.StartsWith("A save that was cut off has been finished")));
         game.AwaitDisk();
         game.Relaunch();
 
-        Assert.Equal((cargo, 0), (game.Coins.Count, game.Hold.Count));
+        Assert.Equal((41, 0), (game.Coins.Count, game.Hold.Count));
     }
 
-    private static string Market(string terms, params string[] around) => Sea([$$"""
+    private static string Market(string terms) => Sea($$"""
         Market:
           extends: Buildings/Market
           position: [-17, 0, 0]
           components:
             ResourcesSellingBuilding: { {{terms}} }
-        """, .. around]);
+        """);
 }
