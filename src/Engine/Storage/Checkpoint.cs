@@ -28,7 +28,6 @@ public static class Checkpoint
     // What the part being captured has staged, which joins the moment only if all of that part is captured.
     private static readonly Dictionary<string, Content> _part = [];
 
-
     // The writer's, reused, as a moment's large files would otherwise make as much garbage as they hold.
     private static readonly MemoryStream _buffer = new();
 
@@ -61,8 +60,10 @@ public static class Checkpoint
 
     // What the disk said when it last refused, and for how long it has refused every moment since one was written.
     private static string _refusal = "";
-    private static volatile string _unsyncedBecause = "";
     private static float _secondsRefused;
+
+    // What the disk said when it last refused a folder sync, on either thread.
+    private static volatile string _unsyncedBecause = "";
 
     // Why nothing more is written in this run, once a file that the game needs could not be read.
     private static string? _stopped;
