@@ -1,6 +1,5 @@
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
-using Quorvel.Ostrel.UI.Hud;
 
 namespace Quorvel.Ostrel.UI.Waypoints;
 
@@ -36,8 +35,9 @@ public sealed class MarkerSpacing : SceneComponent
                 _shown.Add(marker);
         }
 
+        // As the band last measured itself, in this frame or the one before.
         float ceiling = MathF.Min(Screen.Height - _headroom * Canvas.ScaleFactor,
-            (HudBand.Shown?.Bottom ?? Screen.Height) - _belowHud * Canvas.ScaleFactor);
+            MathF.Min(Screen.Height, Canvas.WorldCeiling) - _belowHud * Canvas.ScaleFactor);
         for (int pass = 0; pass < Passes; pass++)
         {
             for (int i = 0; i < _shown.Count; i++)
